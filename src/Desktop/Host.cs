@@ -1,0 +1,3 @@
+namespace Vroomery.Desktop;
+
+public sealed class Host;

@@ -1,0 +1,6 @@
+namespace Vroomery.Game;
+
+public static class GameInfo
+{
+    public const string Name = "Vroomery";
+}
