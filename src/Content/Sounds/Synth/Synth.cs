@@ -1,0 +1,70 @@
+namespace Vroomery.Content;
+
+/// <summary>The words that sound recipes are written in. Times are in seconds and pitches in hertz.</summary>
+public static partial class Synth
+{
+    /// <summary>A tone, steady or gliding. <paramref name="wobble"/> is how far the pitch swings, as a share of it.</summary>
+    public static Wave Tone(double seconds, Sweep pitch, Timbre? timbre = null, double wobble = 0, double wobbleRate = 6)
+    {
+        var cycle = (timbre ?? Timbre.Pure).Cycle;
+        var samples = new float[Wave.Count(seconds)];
+        var phase = 0.0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var place = phase * (cycle.Length - 1);
+            var step = (int)place;
+            samples[i] = (float)(cycle[step] + (cycle[step + 1] - cycle[step]) * (place - step));
+
+            var swing = wobble == 0 ? 1 : 1 + wobble * Math.Sin(Math.Tau * wobbleRate * i / Wave.Rate);
+            phase += pitch.At((double)i / samples.Length) * swing / Wave.Rate;
+            phase -= (int)phase;
+        }
+
+        return new(samples);
+    }
+
+    /// <summary>Noise around a frequency: low is a rumble, high a hiss, sharp a whistling wind.</summary>
+    public static Wave Noise(double seconds, Sweep hertz, double sharpness = 1)
+    {
+        var random = new Random(Wave.Count(seconds) + (int)hertz.At(0));
+        var samples = new float[Wave.Count(seconds)];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = random.NextSingle() * 2 - 1;
+        return new Wave(samples).Band(hertz, sharpness).Band(hertz, sharpness).Levelled(.4);
+    }
+
+    /// <summary>Something struck that rings at one pitch.</summary>
+    public static Wave Ping(double seconds, Sweep pitch) => Tone(seconds, pitch).Struck();
+
+    /// <summary>A burst of noise that dies away.</summary>
+    public static Wave Puff(double seconds, Sweep hertz, double sharpness = 1) => Noise(seconds, hertz, sharpness).Struck();
+
+    /// <summary>Air rushing by.</summary>
+    public static Wave Whoosh(double seconds, Sweep hertz) => Noise(seconds, hertz, 1.5).Fade(seconds * .4, seconds * .6);
+
+    /// <summary>Many small sounds strewn over a time. Each is made from a chance between 0 and 1, the same at every run.</summary>
+    public static Wave Scatter(double seconds, int count, Func<double, Wave> grain)
+    {
+        var random = new Random(count);
+        return Wave.Mix(Enumerable.Range(0, count).Select(index =>
+            (grain(random.NextDouble()), seconds * (index + random.NextDouble() * .9) / count, .5 + random.NextDouble() / 2)));
+    }
+
+    /// <summary>A phrase in <see cref="Notation"/>, one word every <paramref name="step"/> seconds.</summary>
+    public static Wave Play(Instrument instrument, double step, string notes) => Perform(instrument, Notation.Read(notes), at => at * step);
+
+    internal static Wave Perform(Instrument instrument, IEnumerable<Note> notes, Func<int, double> timeOfStep)
+    {
+        // A tune uses the same few notes over and over, so each is made once.
+        var made = new Dictionary<(int Key, int Length), Wave>();
+        return Wave.Mix(notes.Select(note =>
+        {
+            var start = timeOfStep(note.Step);
+            var seconds = timeOfStep(note.Step + note.Steps) - start;
+            var sameness = (note.Key, (int)Math.Round(seconds * 100));
+            if (!made.TryGetValue(sameness, out var wave))
+                made[sameness] = wave = instrument(note.Hertz, seconds);
+            return (wave, start, note.Strength);
+        }));
+    }
+}
