@@ -42,6 +42,32 @@ public static partial class Synth
     /// <summary>Air rushing by.</summary>
     public static Wave Whoosh(double seconds, Sweep hertz) => Noise(seconds, hertz, 1.5).Fade(seconds * .4, seconds * .6);
 
+    /// <summary>Bare ticks, their strengths taken from the pattern in turn. Through <see cref="Wave.Band"/> they are pistons or cogs.</summary>
+    public static Wave Ticks(double seconds, Sweep perSecond, params double[] pattern)
+    {
+        var samples = new float[Wave.Count(seconds)];
+        var (count, phase) = (0, .5);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            phase += perSecond.At((double)i / samples.Length) / Wave.Rate;
+            if (phase >= count + 1)
+                samples[i] = (float)pattern[count++ % pattern.Length];
+        }
+
+        return new(samples);
+    }
+
+    /// <summary>Bubbles, each a tiny rising note between <paramref name="lowest"/> and three times as high.</summary>
+    public static Wave Bubbles(double seconds, int count, double lowest) =>
+        Scatter(seconds, count, chance => Ping(.09, Sweep.Through(1, 1.5, 2.2) * (lowest * (1 + 2 * chance))));
+
+    /// <summary>Tiny bells on a five-note scale, which fits any of the tunes well enough.</summary>
+    public static Wave Twinkles(double seconds, int count)
+    {
+        double[] scale = [1568, 1760, 2093, 2349, 2637, 3136];
+        return Scatter(seconds, count, chance => Ping(.5, scale[(int)(chance * scale.Length)]));
+    }
+
     /// <summary>Many small sounds strewn over a time. Each is made from a chance between 0 and 1, the same at every run.</summary>
     public static Wave Scatter(double seconds, int count, Func<double, Wave> grain)
     {
