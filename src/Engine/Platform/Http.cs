@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Vroomery.Engine;
+
+/// <param name="Status">The HTTP status, or 0 when no whole answer came.</param>
+/// <param name="Body">Empty when no whole answer came.</param>
+/// <param name="NetworkError">Why no answer came.</param>
+public sealed record HttpAnswer(int Status, byte[] Body, string? NetworkError = null)
+{
+    public bool IsHttpError => Status >= 400;
+    public bool Failed => NetworkError is not null || IsHttpError;
+    public string Text => Encoding.UTF8.GetString(Body);
+}
+
+/// <summary>Requests that run off the main thread and never throw. A routine waits for one with <see cref="Wait.For(Task)"/>.</summary>
+public static class Http
+{
+    const int LargestAnswer = 32 << 20;
+
+    static readonly Lazy<HttpClient> Client =
+        new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestAnswer });
+
+    public static bool IsWebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    public static Task<HttpAnswer> Get(string? address, float timeoutSeconds) => Send(HttpMethod.Get, address, null, timeoutSeconds);
+
+    public static Task<HttpAnswer> Post(string? address, byte[] body, string contentType, float timeoutSeconds)
+    {
+        var content = new ByteArrayContent(body);
+        content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+        return Send(HttpMethod.Post, address, content, timeoutSeconds);
+    }
+
+    static Task<HttpAnswer> Send(HttpMethod method, string? address, HttpContent? content, float timeoutSeconds)
+    {
+        if (!IsWebAddress(address))
+            return Task.FromResult(new HttpAnswer(0, [], "Not a web address."));
+
+        return Task.Run(async () =>
+        {
+            try
+            {
+                using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+                using var request = new HttpRequestMessage(method, address) { Content = content };
+                using var response = await Client.Value.SendAsync(request, timeout.Token);
+                return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(timeout.Token));
+            }
+            catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+            {
+                return new HttpAnswer(0, [], failure.Message);
+            }
+        });
+    }
+}

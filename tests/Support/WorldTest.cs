@@ -1,0 +1,53 @@
+namespace Vroomery.Tests;
+
+/// <summary>
+/// Base of every test that uses the engine: an empty world with a data folder of its own. The world is static, so these tests take
+/// turns. An error or exception in the log fails the test, unless it was taken with <see cref="TakeLog"/>.
+/// </summary>
+[Collection(nameof(World))]
+public abstract class WorldTest : IDisposable
+{
+    readonly List<LogEntry> _log = [];
+
+    protected WorldTest()
+    {
+        Device.Current = TestDevice;
+        World.Reset();
+        Screen.Resize(1280, 720);
+        Dice.Seed(1);
+        Log.Written += _log.Add;
+    }
+
+    protected TestDevice TestDevice { get; } = new();
+
+    public virtual void Dispose()
+    {
+        World.Reset();
+        Log.Written -= _log.Add;
+        Directory.Delete(TestDevice.DataFolder, recursive: true);
+        Assert.Empty(_log.Where(entry => entry.Kind >= LogKind.Error).Select(entry => entry.Message + "\n" + entry.StackTrace));
+    }
+
+    protected static void Tick(int ticks = 1)
+    {
+        for (var i = 0; i < ticks; i++)
+            World.Tick();
+    }
+
+    protected static void Pass(float seconds) => Tick((int)MathF.Round(seconds * Clock.TicksPerSecond));
+
+    protected static void Tap(Vector2 screenPoint)
+    {
+        Input.Press(screenPoint);
+        Input.Release();
+        Tick(2);
+    }
+
+    /// <summary>The messages of that kind so far, which are then forgotten.</summary>
+    protected List<string> TakeLog(LogKind kind)
+    {
+        var taken = _log.Where(entry => entry.Kind == kind).Select(entry => entry.Message).ToList();
+        _log.RemoveAll(entry => entry.Kind == kind);
+        return taken;
+    }
+}
