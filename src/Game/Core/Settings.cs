@@ -1,0 +1,94 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vroomery.Game;
+
+/// <summary>Every outside address that the game may use. None is set as shipped, and what is not set is never contacted.</summary>
+public sealed record Settings
+{
+    static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>Set by the host before the first scene loads.</summary>
+    public static Settings Current { get; set; } = new();
+
+    public AnalyticsSettings Analytics { get; init; } = new();
+    public ProbeSettings Probes { get; init; } = new();
+    public PromoSettings Promo { get; init; } = new();
+
+    /// <summary>The maker's site, which holds the privacy and terms pages.</summary>
+    public string? Site { get; init; }
+
+    /// <summary>The page on which the game can be rated.</summary>
+    public string? Review { get; init; }
+
+    public string? SupportMail { get; init; }
+
+    [JsonIgnore]
+    public bool HasAnyAddress => Addresses().Any();
+
+    /// <exception cref="FormatException">Says in one line what is wrong, and where.</exception>
+    public static Settings Parse(string json)
+    {
+        Settings settings;
+        try
+        {
+            settings = JsonSerializer.Deserialize<Settings>(json, Strict) ?? throw new FormatException("it holds no settings");
+        }
+        catch (JsonException failure)
+        {
+            var key = failure.Path?.TrimStart('$', '.');
+            var isAboutKey = !string.IsNullOrEmpty(key) && IsJson(json);
+            var fault = isAboutKey ? $"\"{key}\" is not a setting, or has the wrong kind of value" : "this is not a JSON object";
+            throw new FormatException($"line {failure.LineNumber + 1}: {fault}", failure);
+        }
+
+        foreach (var (key, address) in settings.Addresses())
+            if (!Http.IsWebAddress(address))
+                throw new FormatException($"\"{key}\" is not an http or https address");
+        return settings;
+    }
+
+    static bool IsJson(string text)
+    {
+        try
+        {
+            JsonDocument.Parse(text).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    IEnumerable<(string Key, string? Address)> Addresses()
+    {
+        (string Key, string? Address)[] single =
+        [
+            ("analytics.server", Analytics.Server), ("probes.public", Probes.Public), ("probes.maker", Probes.Maker),
+            ("site", Site), ("review", Review),
+        ];
+        var catalogues = Promo.Catalogues.Select(entry => ($"promo.catalogues.{entry.Key}", (string?)entry.Value));
+        return single.Where(entry => entry.Address is not null).Concat(catalogues);
+    }
+}
+
+/// <summary>Events are sent only while <paramref name="Enabled"/> holds and there is a <paramref name="Server"/>.</summary>
+public sealed record AnalyticsSettings(bool Enabled = false, string? Server = null);
+
+/// <summary>Addresses that are asked to learn whether the internet, and the maker's server, can be reached.</summary>
+public sealed record ProbeSettings(string? Public = null, string? Maker = null);
+
+public sealed record PromoSettings
+{
+    /// <summary>The address of each catalogue, by its name: "MoreApps", "Offer".</summary>
+    public IReadOnlyDictionary<string, string> Catalogues { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The package id of each of the maker's apps, by its short name.</summary>
+    public IReadOnlyDictionary<string, string> Apps { get; init; } = new Dictionary<string, string>();
+}
