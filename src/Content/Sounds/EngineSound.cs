@@ -16,7 +16,8 @@ public sealed record EngineSound(SoundClip Start, SoundClip Idle, SoundClip Acce
     /// </summary>
     public static EngineSound Of(
         Func<double, Sweep, Wave> run, Func<Wave>? ignition = null, Func<Wave>? brake = null, [CallerMemberName] string name = "") => new(
-        Clip(1.6, () => (ignition ?? Starter)() + run(1.25, [.6, 2, 1.7, 1.2, 1, 1]).Levelled().Fade(.1, .5).At(.35), Loudness.Soft, name + "Start"),
+        Clip(1.6, () => (ignition ?? Starter)() + run(1.25, [.6, 2, 1.7, 1.2, 1, 1]).Levelled().Fade(.1, .5).At(.35),
+            Loudness.Soft, name + "Start"),
         Drone(LoopSeconds, seconds => run(seconds, 1), Loudness.Background * .6, name + "Idle"),
         Drone(LoopSeconds, seconds => run(seconds, 2), Loudness.Background, name + "Acceleration"),
         Clip(1.1, () => run(1.1, [1, 1.8, 2.3, 2.4, 2.1]).Fade(.12, .6), Loudness.Soft, name + "Rev"),

@@ -11,7 +11,8 @@ public static class Engines
     public static readonly EngineSound Putter = EngineSound.Of((seconds, speed) => Pistons(seconds, speed * 12, 270, [1, .7]));
 
     public static readonly EngineSound Racer = EngineSound.Of((seconds, speed) =>
-        Tone(seconds, speed * 82, Timbre.Buzzy).LowPass(speed * 600).Throb(speed * 41, .45) + Pistons(seconds, speed * 41, 330, [1, .8]) * .3);
+        Tone(seconds, speed * 82, Timbre.Buzzy).LowPass(speed * 600).Throb(speed * 41, .45)
+        + Pistons(seconds, speed * 41, 330, [1, .8]) * .3);
 
     public static readonly EngineSound Diesel = EngineSound.Of(
         (seconds, speed) => Pistons(seconds, speed * 21, 140, [1, .5, .7]) + Noise(seconds, 750, 2).Throb(speed * 21) * .2,
@@ -29,7 +30,8 @@ public static class Engines
         ignition: () => Play(Bell, .1, "C5 G5 C6") * .5, brake: WindDown);
 
     public static readonly EngineSound Rocket = EngineSound.Of(
-        (seconds, speed) => Noise(seconds, speed * 170, .9) + Noise(seconds, speed * 520, 5) * .3 + Tone(seconds, speed * 98, Timbre.Round) * .2,
+        (seconds, speed) => Noise(seconds, speed * 170, .9) + Noise(seconds, speed * 520, 5) * .3
+            + Tone(seconds, speed * 98, Timbre.Round) * .2,
         ignition: () => Play(Flute, .1, "A5 . A5 . A6") * .6, brake: WindDown);
 
     public static readonly EngineSound Bubbly = EngineSound.Of(
@@ -37,7 +39,7 @@ public static class Engines
         ignition: () => Bubbles(.4, 7, 300), brake: WindDown);
 
     public static readonly EngineSound Tracked = EngineSound.Of((seconds, speed) =>
-        Pistons(seconds, speed * 27, 150, [1, .6, .8]) + Ticks(seconds, speed * 8, 1, .5).Band(1150, 25).Levelled(.15));
+        Pistons(seconds, speed * 27, 150, [1, .6, .8]) + Ticks(seconds, speed * 8, 1150, ring: 40, 1, .5) * .3);
 
     public static readonly EngineSound Jingle = EngineSound.Of(
         (seconds, speed) => Pistons(seconds, speed * 14, 230, [1, .7]) * .6 + Drums.Jingle().Repeat((int)(seconds * 5), .25) * .7,
@@ -53,13 +55,10 @@ public static class Engines
         Clip(.6, () => Drums.Tom() + Puff(.25, 300) + Metal(310, .3).At(.03) * .25 + Ping(.4, [200, 260, 190, 230]).At(.12) * .3);
 
     /// <summary>Firing strokes that ring in an exhaust pipe. Uneven strokes make it burble.</summary>
-    static Wave Pistons(double seconds, Sweep perSecond, double pipe, double[] strokes)
-    {
-        var ticks = Ticks(seconds, perSecond, strokes);
-        return (ticks.Band(pipe, 4) + ticks.Band(pipe * 2.3, 4) * .4).LowPass(pipe * 4).Levelled();
-    }
+    static Wave Pistons(double seconds, Sweep perSecond, double pipe, double[] strokes) =>
+        Ticks(seconds, perSecond, pipe, ring: 7, strokes) + Ticks(seconds, perSecond, pipe * 2.3, ring: 8, strokes) * .45;
 
-    static Wave Hiss() => Noise(.55, [3200, 2200]).Fade(.03, .45);
+    static Wave Hiss() => Noise(.55, [2400, 1400]).Fade(.03, .45);
 
     static Wave WindDown() => Tone(.55, [700, 420, 260], Timbre.Round, .03, 14).Fade(.03, .35);
 }

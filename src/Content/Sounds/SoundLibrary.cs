@@ -7,7 +7,7 @@ public static class SoundLibrary
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Every clip in a static field of the content, alone, in a list or in an <see cref="EngineSound"/>, named "Class.Clip".</summary>
+    /// <summary>Every clip in a static field of the content, alone, in a list or in an engine, named "Class.Clip".</summary>
     public static IEnumerable<(string Name, SoundClip Clip)> All =>
         (from type in typeof(SoundLibrary).Assembly.GetTypes()
          where !type.ContainsGenericParameters

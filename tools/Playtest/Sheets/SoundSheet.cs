@@ -35,7 +35,8 @@ public static class SoundSheet
         {
             var samples = task.Result;
             var (x, y) = (index % Columns * CellWidth, index / Columns * CellHeight + CaptionHeight);
-            var caption = $"{name}  {(double)samples.Length / SoundClip.SampleRate:0.0} s  {20 * Math.Log10(Loudness.Loudest(samples)):0} dB";
+            var decibels = 20 * Math.Log10(Loudness.Loudest(samples));
+            var caption = $"{name}  {(double)samples.Length / SoundClip.SampleRate:0.0} s  {decibels:0} dB";
             canvas.DrawText(caption, x, y - 4, SKTextAlign.Left, font, ink);
             using var picture = Spectrogram.Draw(samples);
             canvas.DrawImage(picture, x, y, SKSamplingOptions.Default);

@@ -54,7 +54,8 @@ static class Spectrogram
     static float[] Probe(int band, Func<double, double> wave)
     {
         var turn = Math.Tau * LowestHertz * Math.Pow(2, Octaves * band / Bands) / SoundClip.SampleRate;
-        return [.. Enumerable.Range(0, WindowLength).Select(i => (float)(wave(turn * i) * Math.Pow(Math.Sin(Math.PI * i / WindowLength), 2)))];
+        static double Window(int i) => Math.Pow(Math.Sin(Math.PI * i / WindowLength), 2);
+        return [.. Enumerable.Range(0, WindowLength).Select(i => (float)(wave(turn * i) * Window(i)))];
     }
 
     /// <summary>Black through red and yellow to white.</summary>

@@ -8,7 +8,9 @@ public static partial class Sfx
 {
     public static readonly SoundClip Click = Clip(.14, () => Ping(.13, [620, 830, 880]) + Ping(.04, 1760) * .25, Loudness.Soft);
     public static readonly SoundClip Pop = Clip(.16, () => Ping(.15, [280, 900, 1200]) + Puff(.02, 1500) * .3);
-    public static readonly SoundClip Arrow = Clip(.3, () => Ping(.12, 659) + Ping(.2, 880).At(.06) + Whoosh(.2, [900, 2200]) * .2, Loudness.Soft);
+
+    public static readonly SoundClip Arrow =
+        Clip(.3, () => Ping(.12, 659) + Ping(.2, 880).At(.06) + Whoosh(.2, [900, 2200]) * .2, Loudness.Soft);
 
     public static readonly SoundClip PopupWhoosh =
         Clip(.4, () => Whoosh(.35, [450, 1000, 2400]) + Tone(.3, [330, 440, 880]).Fade(.15, .12) * .3, Loudness.Soft);
@@ -20,8 +22,8 @@ public static partial class Sfx
     /// <summary>A shrug, not a scolding.</summary>
     public static readonly SoundClip Wrong = Clip(.55, () => Play(Clarinet, .16, "E4 C4 -"), Loudness.Soft);
 
-    public static readonly SoundClip Shutter =
-        Clip(.25, () => (Puff(.05, 3000) + Ping(.03, 1100) * .5) + Whoosh(.08, 4000).At(.02) * .2 + (Puff(.08, 1900) + Ping(.04, 700)).At(.11));
+    public static readonly SoundClip Shutter = Clip(.3, () =>
+        Puff(.1, 3000) + Ping(.08, 1100) * .6 + Whoosh(.1, 4000).At(.02) * .5 + (Puff(.16, 1900) + Ping(.12, 700) * .7).At(.12));
 
     public static readonly SoundClip ChildrenCheer = Clip(2.8, () =>
         Scatter(.7, 16, chance => Yay(1.1 + chance * .6, 370 + chance * 260))

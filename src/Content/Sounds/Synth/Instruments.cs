@@ -36,9 +36,11 @@ public static class Instruments
         .Fade(.008, .09);
 
     public static Wave Flute(double hertz, double seconds) =>
-        (Tone(seconds + .04, hertz, Timbre.Round, .004, 5) + Noise(seconds + .04, hertz * 2, 4) * .04).Shape([.55, .5, .42]).Fade(.035, .09);
+        (Tone(seconds + .04, hertz, Timbre.Round, .004, 5) + Noise(seconds + .04, hertz * 2, 4) * .04)
+        .Shape([.55, .5, .42]).Fade(.035, .09);
 
-    public static Wave Clarinet(double hertz, double seconds) => Tone(seconds, hertz, Timbre.Hollow, .002, 5).Shape([.5, .38]).Fade(.025, .07);
+    public static Wave Clarinet(double hertz, double seconds) =>
+        Tone(seconds, hertz, Timbre.Hollow, .002, 5).Shape([.5, .38]).Fade(.025, .07);
 
     /// <summary>Two reeds a hair apart.</summary>
     public static Wave Accordion(double hertz, double seconds) =>

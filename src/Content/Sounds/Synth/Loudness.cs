@@ -3,18 +3,18 @@ namespace Vroomery.Content;
 /// <summary>How loud each kind of clip is made, as the strength of its loudest tenth of a second, and the means to measure it.</summary>
 public static class Loudness
 {
-    public const double Effect = .17;
+    public const double Effect = .135;
 
     /// <summary>Sounds that come often or in crowds.</summary>
-    public const double Soft = .11;
+    public const double Soft = .088;
 
     /// <summary>Sounds that go on and on: engines, tools, wind.</summary>
-    public const double Background = .07;
+    public const double Background = .056;
 
-    public const double Music = .06;
+    public const double Music = .052;
 
     /// <summary>No sample goes above this, so that several clips can peak together.</summary>
-    public const double Ceiling = .45;
+    public const double Ceiling = .36;
 
     const int Window = SoundClip.SampleRate / 10;
 

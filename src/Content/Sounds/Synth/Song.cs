@@ -42,7 +42,8 @@ public sealed class Song(double tempo, int stepsPerBar = 8, double swing = 0)
     }
 
     /// <summary>Repeats a drum pattern, in which x is a hit.</summary>
-    public Song Beat(Func<Wave> drum, string pattern, double strength) => Backing((_, _) => drum(), "C4", pattern.Replace('x', '1'), strength);
+    public Song Beat(Func<Wave> drum, string pattern, double strength) =>
+        Backing((_, _) => drum(), "C4", pattern.Replace('x', '1'), strength);
 
     public SoundClip ToClip([CallerMemberName] string name = "") => Synth.Loop(TimeOf(Steps), Render, Loudness.Music, name);
 
@@ -53,7 +54,9 @@ public sealed class Song(double tempo, int stepsPerBar = 8, double swing = 0)
     }
 
     Wave Perform(Instrument instrument, IEnumerable<Note> notes, int first = 0) => Synth.Perform(
-        instrument, notes.Select(note => note with { Step = first + note.Step, Strength = note.Step % 2 == 0 ? 1 : OffBeatStrength }), TimeOf);
+        instrument,
+        notes.Select(note => note with { Step = first + note.Step, Strength = note.Step % 2 == 0 ? 1 : OffBeatStrength }),
+        TimeOf);
 
     double TimeOf(int step) => (step + step % 2 * swing) * 30 / tempo;
 

@@ -7,11 +7,13 @@ public static partial class Synth
     const double Overlap = .1;
 
     /// <summary>A sound that plays once. It takes the name of the field it is given to.</summary>
-    public static SoundClip Clip(double seconds, Func<Wave> recipe, double loudness = Loudness.Effect, [CallerMemberName] string name = "") =>
+    public static SoundClip Clip(
+        double seconds, Func<Wave> recipe, double loudness = Loudness.Effect, [CallerMemberName] string name = "") =>
         new(name, (float)seconds, () => Finish(Cut(recipe(), seconds), loudness));
 
     /// <summary>A loop of separate notes or knocks: what rings past the end is heard at the start.</summary>
-    public static SoundClip Loop(double seconds, Func<Wave> recipe, double loudness = Loudness.Background, [CallerMemberName] string name = "") =>
+    public static SoundClip Loop(
+        double seconds, Func<Wave> recipe, double loudness = Loudness.Background, [CallerMemberName] string name = "") =>
         new(name, (float)seconds, () => Finish(Wrap(recipe(), seconds), loudness));
 
     /// <summary>

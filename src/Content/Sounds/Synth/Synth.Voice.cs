@@ -13,7 +13,7 @@ public static partial class Synth
 
     /// <summary>Breath through the same mouth, for an h, a gasp or a cough.</summary>
     public static Wave Whisper(double seconds, string vowels) =>
-        Mouth(Noise(seconds, 1400, .4), vowels).Levelled(.15).Fade(seconds * .3, seconds * .5);
+        Mouth(Noise(seconds, 1400, .4), vowels).Levelled(.1).Fade(seconds * .3, seconds * .5);
 
     /// <summary>One breathy syllable on each of the pitches: "ha-ha-ha", "hee-hee", "ho-ho".</summary>
     public static Wave Chuckle(double step, string vowels, params double[] pitches) => Wave.Mix(pitches.Select((pitch, index) =>

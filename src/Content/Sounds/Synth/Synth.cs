@@ -42,8 +42,8 @@ public static partial class Synth
     /// <summary>Air rushing by.</summary>
     public static Wave Whoosh(double seconds, Sweep hertz) => Noise(seconds, hertz, 1.5).Fade(seconds * .4, seconds * .6);
 
-    /// <summary>Bare ticks, their strengths taken from the pattern in turn. Through <see cref="Wave.Band"/> they are pistons or cogs.</summary>
-    public static Wave Ticks(double seconds, Sweep perSecond, params double[] pattern)
+    /// <summary>Knocks that ring at a pitch, their strengths taken from the pattern in turn: pistons, cogs, planks.</summary>
+    public static Wave Ticks(double seconds, Sweep perSecond, Sweep pitch, double ring, params double[] pattern)
     {
         var samples = new float[Wave.Count(seconds)];
         var (count, phase) = (0, .5);
@@ -54,14 +54,14 @@ public static partial class Synth
                 samples[i] = (float)pattern[count++ % pattern.Length];
         }
 
-        return new(samples);
+        return new Wave(samples).Band(pitch, ring).LowPass(pitch * 2).Levelled();
     }
 
     /// <summary>Bubbles, each a tiny rising note between <paramref name="lowest"/> and three times as high.</summary>
     public static Wave Bubbles(double seconds, int count, double lowest) =>
         Scatter(seconds, count, chance => Ping(.09, Sweep.Through(1, 1.5, 2.2) * (lowest * (1 + 2 * chance))));
 
-    /// <summary>Tiny bells on a five-note scale, which fits any of the tunes well enough.</summary>
+    /// <summary>Tiny bells on a five-note scale, so that no two clash.</summary>
     public static Wave Twinkles(double seconds, int count)
     {
         double[] scale = [1568, 1760, 2093, 2349, 2637, 3136];
@@ -72,8 +72,12 @@ public static partial class Synth
     public static Wave Scatter(double seconds, int count, Func<double, Wave> grain)
     {
         var random = new Random(count);
-        return Wave.Mix(Enumerable.Range(0, count).Select(index =>
-            (grain(random.NextDouble()), seconds * (index + random.NextDouble() * .9) / count, .5 + random.NextDouble() / 2)));
+
+        // Dealt like cards, so that even a handful of grains all differ.
+        var chances = Enumerable.Range(0, count).Select(index => (index + .5) / count).ToArray();
+        random.Shuffle(chances);
+        return Wave.Mix(chances.Select((chance, index) =>
+            (grain(chance), seconds * (index + random.NextDouble() * .9) / count, .5 + random.NextDouble() / 2)));
     }
 
     /// <summary>A phrase in <see cref="Notation"/>, one word every <paramref name="step"/> seconds.</summary>
