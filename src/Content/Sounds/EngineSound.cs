@@ -8,6 +8,10 @@ public sealed record EngineSound(SoundClip Start, SoundClip Idle, SoundClip Acce
 {
     const double LoopSeconds = 2;
 
+    // Both loops run for the whole ride, and must not drown its tune.
+    const double IdleLoudness = Loudness.Background * .4;
+    const double PushedLoudness = Loudness.Background * .6;
+
     /// <summary>A horn, whistle or siren that the car sounds now and then.</summary>
     public SoundClip? Special { get; init; }
 
@@ -18,8 +22,8 @@ public sealed record EngineSound(SoundClip Start, SoundClip Idle, SoundClip Acce
         Func<double, Sweep, Wave> run, Func<Wave>? ignition = null, Func<Wave>? brake = null, [CallerMemberName] string name = "") => new(
         Clip(1.6, () => (ignition ?? Starter)() + run(1.25, [.6, 2, 1.7, 1.2, 1, 1]).Levelled().Fade(.1, .5).At(.35),
             Loudness.Soft, name + "Start"),
-        Drone(LoopSeconds, seconds => run(seconds, 1), Loudness.Background * .6, name + "Idle"),
-        Drone(LoopSeconds, seconds => run(seconds, 2), Loudness.Background, name + "Acceleration"),
+        Drone(LoopSeconds, seconds => run(seconds, 1), IdleLoudness, name + "Idle"),
+        Drone(LoopSeconds, seconds => run(seconds, 2), PushedLoudness, name + "Acceleration"),
         Clip(1.1, () => run(1.1, [1, 1.8, 2.3, 2.4, 2.1]).Fade(.12, .6), Loudness.Soft, name + "Rev"),
         Clip(.6, brake ?? Skid, Loudness.Background, name + "Brake"));
 
