@@ -1,0 +1,46 @@
+namespace Vroomery.Game;
+
+/// <summary>Finds templates by key. It copies nothing, and a miss is logged and answered with none.</summary>
+public static class ResourcesManager
+{
+    /// <summary>Logs every request.</summary>
+    public static bool loging;
+
+    static GarageNameEnum Garage => UserPreferences.Instance.GarageName;
+
+    public static Node? GetCarPrefab(string key) => LoadPrefabFromResources($"Cars/HD/{Garage}", key);
+
+    public static Node? GetHeroPrefab() => LoadPrefabFromResources($"Hero/{Garage}", ConstantsCars.HeroCar);
+
+    public static Node? GetWheelPrefab(string sceneName, string wheelKey) => LoadPrefabFromResources($"Wheels/{sceneName}", wheelKey);
+
+    public static Node? GetStickerPrefab(string type, string key) => LoadPrefabFromResources($"Stickers/{type}", key);
+
+    public static Node? GetUpgradePrefab(string type, string key) => LoadPrefabFromResources($"Upgrades/{type}", key);
+
+    public static Node? GetTrackBackground(string trackName) => LoadPrefabsFromResources($"Tracks/{trackName}/Background")?[0];
+
+    public static Node? GetTrackFinish(string trackName) => LoadPrefabsFromResources($"Tracks/{trackName}/TrackFinish")?[0];
+
+    public static Node? LoadPrefabFromResources(string path, string key)
+    {
+        if (loging)
+            Log.Info($"LoadPrefabFromResources Resource.Load({path}/{key})");
+        if (Assets.Load<Node>($"{path}/{key}") is { } template)
+            return template;
+
+        Log.Error($"Can't find prefab with key={key} in Resources/{path} folder");
+        return null;
+    }
+
+    static List<Node>? LoadPrefabsFromResources(string path)
+    {
+        if (loging)
+            Log.Info($"LoadPrefabsFromResources Resource.Load({path})");
+        if (Assets.LoadAll<Node>(path) is [_, ..] templates)
+            return templates;
+
+        Log.Error($"Can't find any prefabs in Resources/{path} folder");
+        return null;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vroomery.Game;
+
+/// <summary>Named stores of keys and values, one BinMsg file each, and shortcuts to the default store.</summary>
+public static partial class Prefs
+{
+    const string DefaultId = "defaults";
+
+    static Data? _defaultPrefs;
+
+    static Prefs() => World.WasReset += () => _defaultPrefs = null;
+
+    public static Data defaultPrefs => _defaultPrefs ??= Load(DefaultId);
+
+    /// <summary>Every call gives a copy of its own. Of two copies of one store, the later save wins.</summary>
+    public static Data Load(string? id, bool temporary = false) => new(id, temporary);
+
+    /// <summary>A whole file as one value.</summary>
+    public static T? Load<T>(string? id, bool temporary = false) => BinMsg.Decode(Read(id, temporary)) is { } value ? (T)value : default;
+
+    public static void Save(string? id, object? o, bool temporary = false) => Write(id, BinMsg.Encode(o), temporary);
+
+    public static void Set(string key, object? value) => defaultPrefs[key] = value;
+    public static object? Get(string key) => defaultPrefs[key];
+    public static T? Get<T>(string key) => defaultPrefs.Get<T>(key);
+    public static T Get<T>(string key, T defaultValue) => defaultPrefs.Get(key, defaultValue);
+    public static bool HasKey(string key) => defaultPrefs.HasKey(key);
+    public static void DeleteKey(string key) => defaultPrefs.DeleteKey(key);
+    public static void DeleteAll() => defaultPrefs.DeleteAll();
+
+    /// <inheritdoc cref="Data.Save"/>
+    public static bool Save(bool force = false)
+    {
+        defaultPrefs.dirty |= force;
+        return defaultPrefs.Save();
+    }
+
+    public static string GetPath(string? id, bool temporary = false) =>
+        Path.Join(temporary ? Device.Current.TempFolder : Device.Current.DataFolder, id is null ? "prefs.txt" : $"prefs-{id}.txt");
+
+    public static byte[]? Read(string? id, bool temporary = false) => Exists(id, temporary) ? File.ReadAllBytes(GetPath(id, temporary)) : null;
+
+    public static void Write(string? id, byte[] bytes, bool temporary = false)
+    {
+        if (!string.IsNullOrEmpty(id))
+            WholeFile.Write(GetPath(id, temporary), bytes);
+    }
+
+    public static void Remove(string? id, bool temporary = false)
+    {
+        if (Exists(id, temporary))
+            File.Delete(GetPath(id, temporary));
+    }
+
+    static bool Exists(string? id, bool temporary) => !string.IsNullOrEmpty(id) && File.Exists(GetPath(id, temporary));
+}

@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace Vroomery.Game;
+
+/// <summary>Turns each event into a record that stands on its own, and keeps it in a queue on the disk until it is uploaded.</summary>
+public sealed partial class VelmoAnalytics : Component
+{
+    public const string QueueId = "user-prefs-sync";
+
+    public static VelmoAnalytics? Instance;
+
+    public bool enableAnalytics;
+
+    int _id;
+    Prefs.Data? _prefsToSync;
+    Hashtable? _userMainProperty;
+
+    public string platform { get; private set; } = "";
+
+    /// <summary>The queue: records under random keys.</summary>
+    public Prefs.Data prefsToSync => _prefsToSync ??= Prefs.Load(QueueId);
+
+    /// <summary>Who and where, gathered once in a run.</summary>
+    public Hashtable UserMainProperty => _userMainProperty ??= new()
+    {
+        ["app_language"] = Profile.Language,
+        ["country"] = CountryName.GetCountry(),
+        ["device_model"] = Device.Current.Model,
+        ["device_type"] = "Desktop",
+        ["os_version"] = Device.Current.SystemText,
+        ["first_launch_date"] = Profile.launch_first_time,
+        ["min_app_version"] = Profile.MinAppVersion,
+        ["current_app_version"] = Device.Current.AppVersion,
+        ["all_app_versions"] = string.Join(", ", Profile.appAllVersions),
+    };
+
+    static UserPreferences Profile => UserPreferences.Instance;
+
+    public void SendEvent(string eventName, Dictionary<string, object>? eventParams = null) =>
+        SetEvent(eventName, eventParams is null ? null : new Hashtable(eventParams));
+
+    /// <summary>Queues an event. The table becomes part of the record.</summary>
+    public void SetEvent(string eventName, Hashtable? eventParams)
+    {
+        if (enableAnalytics)
+            Unreported(() => prefsToSync.SetAndSave(Guid.NewGuid().ToString(), NewRecord(eventName, eventParams ?? [])));
+    }
+
+    public string GetDeviceID() => Profile.UserID is not "" ? Profile.UserID : Profile.UserID = Guid.NewGuid().ToString();
+
+    public int UnixTimeNow() => Profile.UnixTimeNow();
+
+    public void Save() => prefsToSync.Save();
+
+    protected override void WhenWoken()
+    {
+        Node.KeepAcrossScenes();
+        Instance = this;
+        platform = Device.Current.Platform == PlatformKind.Android ? "android" : "ios";
+    }
+
+    protected override void WhenEnabled()
+    {
+        if (enableAnalytics)
+            Log.Written += HandleLog;
+    }
+
+    protected override void WhenDisabled() => Log.Written -= HandleLog;
+
+    Hashtable NewRecord(string eventName, Hashtable eventParams)
+    {
+        var record = new Hashtable(UserMainProperty)
+        {
+            ["event"] = eventName,
+            ["session"] = Profile.SessionWithIncrement,
+            ["timestamp"] = UnixTimeNow(),
+            ["params"] = eventParams,
+        };
+        foreach (var (name, value) in Profile.OptionalProperties)
+            record[name] ??= value;
+
+        eventParams["index"] = ++_id;
+        eventParams["param_str_9"] = Profile.UsedAbTests;
+        return record;
+    }
+}
