@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Vroomery.Engine;
+
+/// <summary>Glyphs of one typeface and their places at size 1, with y down from the baseline.</summary>
+sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places);
+
+sealed record Word(GlyphRun[] Runs, float Width) : IShared;
+
+/// <summary>One font file, able to kern letters and seat their marks. It is kept for the whole run.</summary>
+sealed class Typeface
+{
+    static readonly Dictionary<(string Family, int Weight), Typeface> Known = [];
+
+    readonly SKTypeface _outlines;
+    readonly HarfBuzzSharp.Font _tables;
+
+    Typeface(SKTypeface outlines)
+    {
+        _outlines = outlines;
+        using var face = new Face((_, tag) => ReadTable(outlines, tag)) { UnitsPerEm = outlines.UnitsPerEm };
+        _tables = new(face);
+        _tables.SetScale(outlines.UnitsPerEm, outlines.UnitsPerEm);
+        _tables.SetFunctionsOpenType();
+    }
+
+    public static Typeface Of(SKTypeface outlines)
+    {
+        var key = (outlines.FamilyName, outlines.FontWeight);
+        return Known.GetValueOrDefault(key) ?? (Known[key] = new(outlines));
+    }
+
+    public bool Has(int character) => _tables.TryGetNominalGlyph(character, out _);
+
+    /// <summary>Places letters that are given from left to right, and moves the pen past them.</summary>
+    public GlyphRun Set(List<string> letters, bool isRightToLeft, ref float pen)
+    {
+        // A font's rules for a right-to-left script are written for reading order.
+        if (isRightToLeft)
+            letters.Reverse();
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(string.Concat(letters));
+        buffer.GuessSegmentProperties();
+        buffer.Direction = isRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        _tables.Shape(buffer);
+
+        var unit = 1f / Math.Max(1, _outlines.UnitsPerEm);
+        List<SKPoint> places = [];
+        foreach (var place in buffer.GlyphPositions)
+        {
+            places.Add(new(pen + place.XOffset * unit, -place.YOffset * unit));
+            pen += place.XAdvance * unit;
+        }
+        return new(_outlines, [.. buffer.GlyphInfos.Select(glyph => (ushort)glyph.Codepoint)], [.. places]);
+    }
+
+    static Blob? ReadTable(SKTypeface outlines, uint tag)
+    {
+        if (!outlines.TryGetTableData(tag, out var bytes) || bytes is not { Length: > 0 })
+            return null;
+
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        return new(pin.AddrOfPinnedObject(), bytes.Length, MemoryMode.ReadOnly, pin.Free);
+    }
+}
