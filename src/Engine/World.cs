@@ -26,6 +26,7 @@ public static class World
         StartPending();
 
         Stepping.CallAll();
+        Physics.Step();
         Routine.Resume(Moment.AfterStep);
 
         PointerRouter.Route();
@@ -84,6 +85,7 @@ public static class World
         Tween.KillAll();
         Clock.Reset();
         Input.Reset();
+        Physics.Reset();
         (HasFocus, IsPaused, WantsToQuit) = (true, false, false);
         WasReset?.Invoke();
     }
