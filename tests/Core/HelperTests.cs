@@ -1,0 +1,79 @@
+using static Vroomery.Tests.Trees;
+
+namespace Vroomery.Tests;
+
+public class HelperTests : WorldTest
+{
+    [Fact]
+    public void Numbers_in_tables_are_converted_towards_zero()
+    {
+        var table = Table().AddValues("whole", 3, "real", -2.9, "text", "7", "odd");
+
+        Assert.Equal((3f, -2, 3L, -2L), (table.GetFloat("whole"), table.GetInt("real"), table.GetLong("whole"), table.GetLong("real")));
+        Assert.Equal((9f, 9), (table.GetFloat("text", 9), table.GetInt("odd", 9)));
+        Assert.Equal(new Rgba(1, 2, 3, 127), table.GetColor32("text", new(1, 2, 3), opacity: 0.5f));
+        Assert.Throws<InvalidCastException>(() => table.GetInt("text"));
+    }
+
+    [Fact]
+    public void A_shuffle_reaches_every_order_about_equally_often()
+    {
+        var orders = Enumerable.Range(0, 6000).Select(_ => new string("abc".ToCharArray().Shuffle())).CountBy(order => order).ToList();
+        Assert.Equal(6, orders.Count);
+        Assert.All(orders, order => Assert.InRange(order.Value, 910, 1090));
+    }
+
+    [Fact]
+    public void Text_is_escaped_unit_by_unit()
+    {
+        Assert.Equal(@"a\u00e9\ud83d\ude97", EncodeDecodeUTF.EncodeNonAsciiCharacters("aé🚗"));
+        Assert.Equal("aé🚗", EncodeDecodeUTF.DecodeEncodedNonAsciiCharacters(@"a\u00E9\ud83d\ude97"));
+        Assert.Throws<FormatException>(() => EncodeDecodeUTF.DecodeEncodedNonAsciiCharacters(@"\uwxyz"));
+    }
+
+    [Theory]
+    [InlineData("1.5", 2, true)]
+    [InlineData("2.1", 2, false)]
+    [InlineData("1.9", 2, false)]
+    [InlineData("1.9", 1, true)]
+    public void Each_component_of_a_version_has_its_own_range(string version, int depth, bool inside) =>
+        Assert.Equal(inside, new VersionInterval("1.2", "2.5").Contains(version, depth));
+
+    [Fact]
+    public void The_debug_log_is_silent_until_switched_on()
+    {
+        NDebug.LogWarning("unheard");
+        NDebug.debugMode = true;
+        NDebug.LogWarning(1, null, "lap");
+        NDebug.debugMode = false;
+        Assert.Equal(["1\nlap\n"], TakeLog(LogKind.Warning));
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, false)]
+    [InlineData(PlatformKind.MacOS, true)]
+    public void Objects_show_only_on_their_platform(PlatformKind platform, bool shown)
+    {
+        TestDevice.Platform = platform;
+        var badge = Node.Create("Badge");
+        var forIos = new TargetPlatform { buildPlatform = BuildPlatform.Ios, dependentObjects = [badge] };
+        Node.Create("Switch").Add(new PlatformDependentObjects { targetPlatforms = [forIos] });
+        Assert.Equal(shown, badge.Active);
+    }
+
+    [Fact]
+    public void Templates_come_from_the_chosen_garages_folder_and_a_miss_is_logged()
+    {
+        foreach (var path in (string[])["Hero/\u0421onstruction/HeroCar", "Tracks/Japan/Background/Hills", "Tracks/Japan/Background/Sea"])
+            Assets.DefineTemplate(path, _ => { });
+        UserPreferences.Instance.GarageName = (GarageNameEnum)4;
+
+        Assert.Equal(("HeroCar", "Hills"), (ResourcesManager.GetHeroPrefab()?.Name, ResourcesManager.GetTrackBackground("Japan")?.Name));
+        Assert.Equal((null, null), (ResourcesManager.GetCarPrefab("1_Bus"), ResourcesManager.GetTrackFinish("Japan")));
+        Assert.Equal(
+        [
+            "Can't find prefab with key=1_Bus in Resources/Cars/HD/\u0421onstruction folder",
+            "Can't find any prefabs in Resources/Tracks/Japan/TrackFinish folder",
+        ], TakeLog(LogKind.Error));
+    }
+}

@@ -1,0 +1,84 @@
+using static Vroomery.Tests.Trees;
+
+namespace Vroomery.Tests;
+
+public class PrefsTests : WorldTest
+{
+    string StoreFile => Path.Combine(TestDevice.DataFolder, "prefs-cars.txt");
+
+    [Fact]
+    public void A_store_is_written_only_when_it_has_changed()
+    {
+        var store = Prefs.Load("cars");
+        store.DeleteKey("absent");
+        store.DeleteAll();
+        store.SetData([]);
+        store.Save();
+        Assert.False(File.Exists(StoreFile));
+
+        store.SetAndSave("a", 1);
+        Assert.Equal(Bytes("00 00 00 00 00 00 C1 21 61 07 01"), File.ReadAllBytes(StoreFile));
+
+        File.Delete(StoreFile);
+        store.Save();
+        Assert.Empty(Directory.GetFiles(TestDevice.DataFolder));
+    }
+
+    [Fact]
+    public void Typed_reads_fall_back_on_their_default()
+    {
+        Prefs.Set("laps", 3);
+        Prefs.Set("garage", GarageNameEnum.Crazy);
+        Prefs.Save();
+        World.Reset();
+
+        Assert.Equal((3, -1L, 0), (Prefs.Get("laps", -1), Prefs.Get("laps", -1L), Prefs.Get<int>("absent")));
+        Assert.Equal((true, GarageNameEnum.None), (Prefs.HasKey("garage"), Prefs.Get("garage", GarageNameEnum.None)));
+        Assert.Throws<InvalidCastException>(() => Prefs.Get<string>("laps"));
+    }
+
+    [Fact]
+    public void Copies_are_independent_and_temporary_stores_lie_apart()
+    {
+        Prefs.Data first = Prefs.Load("cars"), second = Prefs.Load("cars");
+        first.SetAndSave("a", 1);
+        second.SetAndSave("b", 2);
+        Prefs.Load("cars", temporary: true).SetAndSave("c", 3);
+        Prefs.Load("").SetAndSave("d", 4);
+
+        AssertSame(Table(("b", 2)), Prefs.Load("cars").GetData());
+        AssertSame(Table(("c", 3)), BinMsg.Decode(File.ReadAllBytes(Path.Combine(TestDevice.TempFolder, "prefs-cars.txt"))));
+        Assert.Equal([StoreFile], Directory.GetFiles(TestDevice.DataFolder));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("00 00 00 00 00 00 C1 21 61")]
+    [InlineData("00 00 00 00 00 00 07 01")]
+    public void A_damaged_store_warns_and_starts_empty(string hex)
+    {
+        File.WriteAllBytes(StoreFile, Bytes(hex));
+
+        Assert.Empty(Prefs.Load("cars"));
+        Assert.Contains("\"cars\"", Assert.Single(TakeLog(LogKind.Warning)));
+        Assert.Equal(Bytes(hex), File.ReadAllBytes(StoreFile));
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_keeps_the_old_file_and_is_tried_again()
+    {
+        var store = Prefs.Load("cars");
+        store.SetAndSave("laps", 1);
+        var obstacle = Directory.CreateDirectory(StoreFile + ".new");
+        store.Set("laps", 2);
+
+        Assert.False(store.Save());
+        Assert.Single(TakeLog(LogKind.Error));
+        Assert.Equal(1, Prefs.Load("cars")["laps"]);
+
+        obstacle.Delete();
+        File.WriteAllBytes(obstacle.FullName, new byte[1000]); // What a kill in mid-write leaves behind.
+        Assert.True(store.Save());
+        Assert.Equal(BinMsg.Encode(Table(("laps", 2))), File.ReadAllBytes(StoreFile));
+    }
+}

@@ -1,0 +1,96 @@
+using static Vroomery.Tests.Trees;
+
+namespace Vroomery.Tests;
+
+public class EventQueueTests : ServicesTest
+{
+    [Fact]
+    public void An_event_is_on_the_disk_at_once_as_a_whole_record()
+    {
+        Launch();
+        Launch();
+        Dictionary<string, object> values = new() { ["key"] = "jeep" };
+        AnalyticsManager.Instance.SendEventAppMetrica("outdoor_taponcar", values);
+
+        var now = (int)Calendar.Now.ToUnixTimeSeconds();
+        AssertSame(
+            Table(
+                ("event", "outdoor_taponcar"), ("session", 2), ("timestamp", now), ("first_launch_date", now), ("app_language", "en"),
+                ("country", "United Kingdom"), ("device_model", "Test Bench"), ("device_type", "Desktop"), ("os_version", "Test OS 1.0"),
+                ("min_app_version", "3.0.0"), ("current_app_version", "3.0.0"), ("all_app_versions", "3.0.0"),
+                ("params", Table(("key", "jeep"), ("index", 2), ("param_str_9", "")))),
+            QueuedRecords()[^1]);
+        Assert.Single(values);
+        Assert.All(Prefs.Load("user-prefs-sync"), entry => Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", $"{entry.Key}"));
+    }
+
+    [Theory]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, "direct")]
+    public void The_facade_and_the_component_each_have_a_switch(bool facadeOn, bool componentOn, string queued)
+    {
+        Launch(new() { enableAnalytics = componentOn }, facadeOn);
+        AnalyticsManager.Instance.SendEvent("through the facade");
+        VelmoAnalytics.Instance!.SendEvent("direct");
+        Assert.Equal(queued, string.Join(", ", TakeEvents()));
+    }
+
+    [Fact]
+    public void Of_the_log_only_exceptions_are_reported_by_default()
+    {
+        Launch();
+        TakeEvents();
+        Log.Warning("wobbly wheel");
+        Log.Exception(new InvalidOperationException("lost wheel"));
+        VelmoAnalytics.Instance!.Enabled = false;
+        Log.Exception(new InvalidOperationException("unheard"));
+        TakeLog(LogKind.Exception);
+
+        Assert.Matches("^Exception .*Message=.*lost wheel .*platform=android .*type=Exception version=3.0.0$", Assert.Single(TakeEvents()));
+    }
+
+    [Fact]
+    public void A_queue_that_cannot_be_saved_does_not_report_itself_without_end()
+    {
+        Launch(new() { enableAnalytics = true, errors = true });
+        TakeEvents();
+        var obstacle = Directory.CreateDirectory(Prefs.GetPath("user-prefs-sync") + ".new");
+        AnalyticsManager.Instance.SendEvent("first");
+        obstacle.Delete();
+        AnalyticsManager.Instance.SendEvent("second");
+
+        Assert.Single(TakeLog(LogKind.Error));
+        Assert.Equal(["first", "second"], TakeEvents());
+    }
+
+    [Fact]
+    public void The_device_keeps_its_id()
+    {
+        Launch();
+        var id = VelmoAnalytics.Instance!.GetDeviceID();
+        Launch();
+        Assert.Equal(Guid.Parse(id).ToString(), VelmoAnalytics.Instance.GetDeviceID());
+    }
+
+    [Theory]
+    [InlineData("tut_tapon_arrow_button_outdoor", "targetGarage", "param_str_8")]
+    [InlineData("tapon_arrow_button_outdoor", "targetGarage", "param_str_7")]
+    [InlineData("Exception", "timestamp", "param_time_0")]
+    [InlineData("openapp_bypush ", "count", "param_int_0")]
+    [InlineData("quit_app", "scene", "")]
+    [InlineData("app_resume", "garage", "")]
+    [InlineData("adjust-network", "value", "param_str_0")]
+    [InlineData("iad-campaign", "name", "")]
+    public void Values_find_their_columns(string eventName, string value, string column) =>
+        Assert.Equal(column, ConstantsCars.GetColumnsNameFromEventParams(eventName, value));
+
+    [Theory]
+    [InlineData(PlatformKind.Android, "CZ", "Czech Republic")]
+    [InlineData(PlatformKind.Android, "de", "")]
+    [InlineData(PlatformKind.IOS, "DE", "")]
+    public void The_country_is_looked_up_exactly(PlatformKind platform, string code, string name)
+    {
+        (TestDevice.Platform, TestDevice.Region) = (platform, code);
+        Assert.Equal(name, CountryName.GetCountry());
+    }
+}
