@@ -17,9 +17,14 @@ public static class UserPreferences
 
     public static Prefs.Data UserPrefs => _userPrefs ??= Prefs.Load("user-prefs");
 
-    public static bool IsOldUser { get => UserPrefs.Get(ProfileKeys.IsOldUser, false); set => UserPrefs.SetAndSave(ProfileKeys.IsOldUser, value); }
     public static string DeviceId { get => UserPrefs.Get(DeviceIdKey, ""); set => UserPrefs.SetAndSave(DeviceIdKey, value); }
     public static int Session { get => UserPrefs.Get(ProfileKeys.Session, 0); set => UserPrefs.SetAndSave(ProfileKeys.Session, value); }
+
+    public static bool IsOldUser
+    {
+        get => UserPrefs.Get(ProfileKeys.IsOldUser, false);
+        set => UserPrefs.SetAndSave(ProfileKeys.IsOldUser, value);
+    }
 
     public static string[] AppAllVersions
     {
@@ -27,7 +32,18 @@ public static class UserPreferences
         set => UserPrefs.SetAndSave(ProfileKeys.AllVersions, value);
     }
 
-    public static string Language => Device.Current.Language;
+    /// <summary>The current language's code. A language that the game lacks is ignored.</summary>
+    public static string Language
+    {
+        get => Localisation.Code;
+        set
+        {
+            if (!Localisation.Has(value))
+                return;
+            Localisation.Use(value);
+            _userPrefs?.Save();
+        }
+    }
 
     /// <summary>The history as it stood when this was first read.</summary>
     public static string AppAllVersionsString => _appAllVersionsString ??= GetAllVersionAsOneString();

@@ -13,9 +13,20 @@ public sealed partial class UserPreferences : Singleton<UserPreferences>
     /// <summary>That location's name in analytics.</summary>
     public string currentGameLocationKey = "";
 
+    public event Action? onLanguageChange;
+
     public Prefs.Data prefs => View.UserPrefs;
 
-    public string Language => View.Language;
+    /// <summary>The current language's code. Setting it tells the listeners, even when the game lacks that language.</summary>
+    public string Language
+    {
+        get => View.Language;
+        set
+        {
+            View.Language = value;
+            onLanguageChange?.Invoke();
+        }
+    }
 
     /// <summary>Kept in the default store, which is saved whenever the profile is put away.</summary>
     public bool isRated { get => Prefs.Get("is_rated", false); set => Prefs.Set("is_rated", value); }
