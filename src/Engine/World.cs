@@ -38,6 +38,7 @@ public static class World
         StartPending();
         Animating.CallAll();
         Late.CallAll();
+        Canvas.ArrangeAll();
         Voice.AdvanceAll();
         draw?.Invoke();
 

@@ -17,15 +17,12 @@ public sealed class PointerRouter : Component
     /// <summary>That of the oldest open scene that has one, whether it is switched on or off.</summary>
     public static PointerRouter? Current => _current.IfAlive();
 
-    /// <summary>What a finger at that screen point would touch: the topmost UI element, else the topmost collider.</summary>
-    public static Node? Pick(Vector2 screenPoint) => null;
-
     protected internal override void WhenWoken() => _current = Current ?? this;
 
     internal static void Route()
     {
         var isOn = Current is { IsRunning: true };
-        var hit = isOn && Finger.Count > 0 ? Pick(Finger.Position) : null;
+        var hit = isOn && Finger.Count > 0 ? Picking.At(Finger.Position) : null;
         TrackOver(Finger.IsDown ? hit : null);
 
         if (Finger.WentDown)

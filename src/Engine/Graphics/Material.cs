@@ -1,0 +1,43 @@
+namespace Vroomery.Engine;
+
+/// <summary>How a surface is filled: by default with a texture that can be tinted, tiled and scrolled. Subclasses make their own vertices.</summary>
+public class Material : IShared
+{
+    public Texture? Texture;
+    public Colour Colour = Colour.White;
+    public Vector2 Offset;
+    public Vector2 Tiling = Vector2.One;
+
+    /// <summary>Copies of a node share its material; this gives one that can be changed alone.</summary>
+    public Material Copy() => (Material)MemberwiseClone();
+
+    public Vector2 Map(Vector2 uv) => uv * Tiling + Offset;
+
+    /// <summary>Fills a box in some node's space.</summary>
+    public virtual void Fill(Plotter plotter, in Matrix4x4 toWorld, Box box, Colour tint) =>
+        plotter.Quad(toWorld, box, Texture, new(Map(Vector2.Zero), Map(Vector2.One)), Colour * tint, Colour * tint);
+}
+
+/// <summary>A shade from one colour at the bottom to another at the top.</summary>
+public sealed class SkyMaterial : Material
+{
+    public Colour Bottom = Colour.White;
+    public Colour Top = Colour.White;
+
+    /// <summary>Covers the whole picture wherever its node is, so that no camera can ever see past it.</summary>
+    public bool FillsView = true;
+
+    public override void Fill(Plotter plotter, in Matrix4x4 toWorld, Box box, Colour tint)
+    {
+        if (!FillsView)
+        {
+            plotter.Quad(toWorld, box, null, Box.Unit, Bottom * tint, Top * tint);
+            return;
+        }
+
+        var (view, z) = (plotter.View, toWorld.M43);
+        int Corner(float x, float y) => plotter.Vertex(view.ToWorld(view.Size * new Vector2(x, y), z), default, (y > 0 ? Top : Bottom) * tint);
+        plotter.Use(null, 1, z);
+        plotter.Patch(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+    }
+}

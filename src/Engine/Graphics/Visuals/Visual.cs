@@ -1,0 +1,25 @@
+namespace Vroomery.Engine;
+
+/// <summary>A component that draws something.</summary>
+public abstract class Visual : Sortable
+{
+    /// <summary>Multiplies what it draws.</summary>
+    public Colour Colour = Colour.White;
+
+    /// <summary>Adds its light to what lies behind, where it would otherwise cover it.</summary>
+    public bool Glows;
+
+    public bool IgnoresMasks;
+
+    public float Alpha
+    {
+        get => Colour.A;
+        set => Colour = Colour.WithAlpha(value);
+    }
+
+    public Tween FadeTo(float alpha, float seconds) => Tween.Value(() => Alpha, a => Alpha = a, alpha, seconds).OwnedBy(this);
+
+    public Tween TintTo(Colour colour, float seconds) => Tween.Value(() => Colour, c => Colour = c, colour, seconds).OwnedBy(this);
+
+    protected internal abstract void Draw(Plotter plotter);
+}
