@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Vroomery.Playtest;
+
+var command = new RootCommand($"Plays {GameInfo.Name} by finger, on a simulated clock.")
+{
+    RunVerb.Create(),
+};
+PlayOptions.AddTo(command);
+return Launcher.Run(command, args);

@@ -1,0 +1,144 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vroomery.Desktop;
+
+/// <summary>Hands the engine's triangles to SDL, and keeps a texture for each surface that they use.</summary>
+public sealed unsafe class SdlGraphics : IGraphics, IDisposable
+{
+    /// <summary>Red, green, blue and alpha, in that order in memory.</summary>
+    internal static readonly SDL_PixelFormat Format = SDL_PIXELFORMAT_RGBA32;
+
+    readonly SDL_Renderer* _renderer;
+
+    /// <summary>Takes the window's place during <see cref="Capture"/>.</summary>
+    SDL_Texture* _screen;
+
+    internal SdlGraphics(SDL_Renderer* renderer)
+    {
+        _renderer = renderer;
+        SDL_SetRenderDrawBlendMode(_renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
+
+    public string Name => SDL_GetRendererName(_renderer) ?? "";
+
+    public void Draw(DrawList list, Surface? target)
+    {
+        SDL_SetRenderTarget(_renderer, target is null ? _screen : TextureOf(target));
+        if (list.Background is { } colour)
+            Clear(colour);
+
+        fixed (Vertex* vertices = list.Vertices)
+        fixed (int* indices = list.Indices)
+            foreach (var batch in list.Batches)
+            {
+                Clip(batch.Clip);
+                var edges = batch.Surface is { Repeats: true }
+                    ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP
+                    : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+                SDL_SetRenderTextureAddressMode(_renderer, edges, edges);
+                Check(SDL_RenderGeometry(_renderer, batch.Surface is null ? null : TextureOf(batch.Surface),
+                    (SDL_Vertex*)vertices + batch.FirstVertex, batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount));
+            }
+        Clip(null);
+    }
+
+    public byte[] Read(Surface target) => Read(TextureOf(target));
+
+    public void Forget(Surface surface)
+    {
+        if (surface.Handle is Uploaded uploaded)
+            SDL_DestroyTexture(uploaded.Texture);
+        surface.Handle = null;
+    }
+
+    /// <summary>What <paramref name="draw"/> would have put on the screen, as RGBA from the top row down.</summary>
+    public byte[] Capture(Action draw)
+    {
+        _screen = Create(Screen.Width, Screen.Height, isTarget: true);
+        try
+        {
+            draw();
+            return Read(_screen);
+        }
+        finally
+        {
+            SDL_DestroyTexture(_screen);
+            _screen = null;
+        }
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(_renderer);
+
+    internal void WaitForMonitor() => SDL_SetRenderVSync(_renderer, 1);
+
+    internal void Present()
+    {
+        SDL_SetRenderTarget(_renderer, null);
+        SDL_RenderPresent(_renderer);
+    }
+
+    static void Check(bool succeeded)
+    {
+        if (!succeeded)
+            Log.Error($"Drawing failed: {SDL_GetError()}");
+    }
+
+    void Clear(Colour colour)
+    {
+        SDL_SetRenderDrawColorFloat(_renderer, colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        SDL_RenderClear(_renderer);
+    }
+
+    void Clip(Box? clip)
+    {
+        var (min, max) = (Vector2.Round(clip?.Min ?? default), Vector2.Round(clip?.Max ?? default));
+        var area = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(_renderer, clip is null ? null : &area);
+    }
+
+    SDL_Texture* TextureOf(Surface surface)
+    {
+        if (surface.Handle is not Uploaded uploaded)
+            surface.Handle = uploaded = new(Create(surface.Width, surface.Height, surface.IsTarget));
+
+        if (!surface.IsTarget && uploaded.Version != surface.Version)
+        {
+            fixed (byte* pixels = surface.Pixels)
+                Check(SDL_UpdateTexture(uploaded.Texture, null, (nint)pixels, surface.Width * Texture.BytesPerPixel));
+            uploaded.Version = surface.Version;
+            surface.Uploaded();
+        }
+        return uploaded.Texture;
+    }
+
+    SDL_Texture* Create(int width, int height, bool isTarget)
+    {
+        var access = isTarget ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var texture = SDL_CreateTexture(_renderer, Format, access, width, height);
+        Check(texture is not null);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        return texture;
+    }
+
+    byte[] Read(SDL_Texture* texture)
+    {
+        SDL_SetRenderTarget(_renderer, texture);
+        var read = SDL_RenderReadPixels(_renderer, null);
+        if (read is null)
+            throw new InvalidOperationException($"A picture could not be read back: {SDL_GetError()}");
+
+        var pixels = new byte[read->w * read->h * Texture.BytesPerPixel];
+        fixed (byte* first = pixels)
+            Check(SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Format, (nint)first, read->w * Texture.BytesPerPixel));
+        SDL_DestroySurface(read);
+        return pixels;
+    }
+
+    sealed class Uploaded(SDL_Texture* texture)
+    {
+        public SDL_Texture* Texture => texture;
+        public int? Version { get; set; }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Vroomery.Desktop;
-
-public sealed class Host;

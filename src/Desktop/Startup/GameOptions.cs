@@ -1,0 +1,63 @@
+using System.CommandLine;
+
+namespace Vroomery.Desktop;
+
+/// <summary>What the command line asks of the game. Whatever it leaves out is null.</summary>
+public sealed record GameOptions(string? DataFolder, Settings Settings, string? Language, PixelSize? Size, bool Fullscreen)
+{
+    static readonly Option<string> DataOption = Text("--data-dir", "DIR", "Where cars, photos and choices are kept.");
+    static readonly Option<string> SettingsOption = Text("--settings", "FILE", "A JSON file of outside addresses.");
+    static readonly Option<string> LanguageOption = Text("--language", "CODE", "A language such as de, in place of the system's.");
+    static readonly Option<string> SizeOption = Text("--size", "WxH", $"The window's size, such as {PixelSize.Usual}.");
+    static readonly Option<bool> FullscreenOption = new("--fullscreen") { Description = "Fill the screen.", Recursive = true };
+
+    public static void AddTo(Command command)
+    {
+        foreach (var option in (Option[])[DataOption, SettingsOption, LanguageOption, SizeOption, FullscreenOption])
+            command.Add(option);
+    }
+
+    /// <exception cref="StartupException">Names the option whose value will not do.</exception>
+    public static GameOptions From(ParseResult parsed)
+    {
+        return new(
+            Read(DataOption, Path.GetFullPath),
+            Read(SettingsOption, ReadSettings) ?? new(),
+            Read(LanguageOption, ReadLanguage),
+            Read<PixelSize?>(SizeOption, text => PixelSize.Parse(text)),
+            parsed.GetValue(FullscreenOption));
+
+        T? Read<T>(Option<string> option, Func<string, T> parse)
+        {
+            try
+            {
+                return parsed.GetValue(option) is { } text ? parse(text) : default;
+            }
+            catch (Exception failure) when (failure is FormatException or ArgumentException)
+            {
+                throw new StartupException($"{option.Name}: {failure.Message}");
+            }
+        }
+    }
+
+    static Option<string> Text(string name, string valueName, string description) =>
+        new(name) { HelpName = valueName, Description = description, Recursive = true };
+
+    static Settings ReadSettings(string path)
+    {
+        try
+        {
+            return Settings.Parse(File.Exists(path) ? File.ReadAllText(path) : throw new FormatException("there is no such file"));
+        }
+        catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException($"{path}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>A region after the language, as in "pt-BR", is let pass.</summary>
+    static string ReadLanguage(string text) =>
+        text.Split('-', '_')[0] is { Length: 2 } code && code.All(char.IsAsciiLetter)
+            ? code.ToLowerInvariant()
+            : throw new FormatException($"\"{text}\" is not a two-letter language code");
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Vroomery.Desktop;
+
+public readonly record struct PixelSize(int Width, int Height)
+{
+    public static readonly PixelSize Usual = new(1280, 720);
+    public static readonly PixelSize Smallest = new(320, 240);
+    public static readonly PixelSize Largest = new(8192, 8192);
+
+    /// <summary>Reads "1280x720".</summary>
+    /// <exception cref="FormatException">It is no size, or none that a window can have.</exception>
+    public static PixelSize Parse(string text) =>
+        text.Split('x', 'X').Select(Number).ToArray() is [var width, var height]
+        && width >= Smallest.Width && width <= Largest.Width && height >= Smallest.Height && height <= Largest.Height
+            ? new(width, height)
+            : throw new FormatException($"\"{text}\" is not a size from {Smallest} to {Largest}");
+
+    public override string ToString() => $"{Width}x{Height}";
+
+    static int Number(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Vroomery.Tests;
+
+public sealed record Outcome(int ExitCode, string Output, string Errors)
+{
+    /// <summary>Playtest's last line.</summary>
+    public JsonNode Report => JsonNode.Parse(Output.TrimEnd().Split('\n')[^1])!;
+
+    public List<string> Listed(string key) => [.. Report[key]!.AsArray().Select(item => (string)item!)];
+
+    public Outcome Succeeded()
+    {
+        Assert.True(ExitCode == 0, $"Exit code {ExitCode}\n{Errors}\n{Output}");
+        return this;
+    }
+}
+
+/// <summary>
+/// Runs the game or Playtest as a process with no display, since the game keeps its state in statics. They run in a folder of their
+/// own, which relative paths point into and which goes when this is disposed.
+/// </summary>
+public sealed class Launch : IDisposable
+{
+    /// <summary>Only so that a hang ends; nothing is expected to come near it.</summary>
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vroomery-");
+
+    public string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    public Outcome Game(params string[] arguments) => Run("Vroomery.dll", arguments);
+
+    public Outcome Playtest(params string[] arguments) => Run("Vroomery.Playtest.dll", arguments);
+
+    public Outcome Script(string steps, params string[] options)
+    {
+        File.WriteAllText(PathOf("steps"), steps);
+        return Playtest(["run", "steps", .. options]);
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    Outcome Run(string program, string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
+        {
+            WorkingDirectory = _folder.FullName,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
+            start.Environment.Remove(name);
+
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(Limit))
+            process.Kill();
+        process.WaitForExit();
+        return new(process.ExitCode, output.Result, errors.Result);
+    }
+}

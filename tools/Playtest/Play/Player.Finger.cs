@@ -1,0 +1,85 @@
+namespace Vroomery.Playtest;
+
+// The player's one finger. Before it touches a node it waits a little for that to slide in, or for a cover to lift.
+public sealed partial class Player
+{
+    const float ReachSeconds = 5;
+    const float TapSeconds = .05f;
+    const float DragSeconds = .5f;
+    const float LegSeconds = .2f;
+
+    /// <summary>A dragging finger rests this long before it lifts, so that what it carries catches up and is not flung.</summary>
+    const float SettleSeconds = .2f;
+
+    Vector2 _finger;
+
+    public void Tap(Spot spot) => Hold(spot, TapSeconds);
+
+    public void Hold(Spot spot, float seconds)
+    {
+        Press(spot);
+        Wait(seconds);
+        Release();
+    }
+
+    public void Drag(Spot from, Spot to, float seconds = DragSeconds)
+    {
+        Press(from);
+        Move(to, seconds);
+        Wait(SettleSeconds);
+        Release();
+    }
+
+    /// <summary>One quick stroke through all the spots, lifted while it still moves.</summary>
+    public void Stroke(params IReadOnlyList<Spot> spots)
+    {
+        Press(spots[0]);
+        foreach (var spot in spots.Skip(1))
+            Move(spot, LegSeconds);
+        Release();
+    }
+
+    /// <summary>Zigzags over an area about the spot, whose size is given in heights of the screen.</summary>
+    public void Scribble(Spot spot, float width = .6f, float height = .2f, int legs = 8)
+    {
+        Press(spot);
+        var area = Box.Around(_finger, new Vector2(width, height) * Screen.Height);
+        for (var leg = 0; leg <= legs; leg++)
+        {
+            var corner = area.At(new((float)leg / legs, leg % 2));
+            Glide(() => corner, LegSeconds);
+        }
+        Release();
+    }
+
+    public void Press(Spot spot)
+    {
+        Input.Press(_finger = Reach(spot));
+        Tick();
+    }
+
+    /// <summary>Moves the pressed finger, following a node that moves meanwhile.</summary>
+    public void Move(Spot to, float seconds = DragSeconds) =>
+        Glide(() => to.Point ?? throw new PlayFailure($"There is no {to} to move the finger to."), seconds);
+
+    public void Release()
+    {
+        Input.Release();
+        Wait(Clock.Step);
+    }
+
+    /// <summary>Waits until a finger would reach the spot, and tells where.</summary>
+    public Vector2 Reach(Spot spot, float seconds = ReachSeconds) =>
+        Within(seconds, () => spot.ReachablePoint is not null)
+            ? spot.ReachablePoint!.Value
+            : throw new PlayFailure($"{spot} cannot be touched in scene \"{Scenes.Active.Name}\": {spot.WhyOutOfReach}.");
+
+    void Glide(Func<Vector2> goal, float seconds)
+    {
+        for (var left = Math.Max(1, TicksIn(seconds)); left > 0; left--)
+        {
+            Input.Move(_finger = Vector2.Lerp(_finger, goal(), 1f / left));
+            Tick();
+        }
+    }
+}

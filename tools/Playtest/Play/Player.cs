@@ -1,0 +1,100 @@
+namespace Vroomery.Playtest;
+
+/// <summary>Plays the game as a child does: waits, looks, touches, and now and then does something to the window.</summary>
+public sealed partial class Player(GameWindow window, SimulatedCalendar calendar, PlayOptions options)
+{
+    /// <summary>How long the player waits for something, in seconds of the game, unless told otherwise.</summary>
+    public const float Patience = 30;
+
+    /// <summary>Raised after every tick, for whatever keeps watch over a run.</summary>
+    public event Action? Ticked;
+
+    public void Tick() => Tick(options.InWindow ? window.Show : null);
+
+    public void Wait(float seconds)
+    {
+        for (var ticks = TicksIn(seconds); ticks > 0 && !World.WantsToQuit; ticks--)
+            Tick();
+    }
+
+    /// <summary>Waits for something that may never come, and tells whether it did.</summary>
+    public bool Within(float seconds, Func<bool> happened)
+    {
+        for (var ticks = TicksIn(seconds); !happened(); ticks--)
+        {
+            if (ticks <= 0)
+                return false;
+            Tick();
+        }
+        return true;
+    }
+
+    /// <param name="what">Completes "Waited 30 s for".</param>
+    public void Until(Func<bool> happened, string what, float seconds = Patience)
+    {
+        if (!Within(seconds, happened))
+            throw new PlayFailure($"Waited {seconds} s for {what}, in scene \"{Scenes.Active.Name}\".");
+    }
+
+    /// <summary>Waits until that scene is the active one.</summary>
+    public void Until(string scene, float seconds = Patience) => Until(() => Scenes.Active.Name == scene, $"scene \"{scene}\"", seconds);
+
+    /// <summary>Loads a scene directly, as no finger can: for workshop scenes.</summary>
+    public void Open(string scene)
+    {
+        var load = Scenes.Load(scene) ?? throw new PlayFailure($"The scenes are: {string.Join(", ", Scenes.Names)}.");
+        Until(() => load.IsDone, $"scene \"{scene}\" to load");
+    }
+
+    public void Back()
+    {
+        Input.Back();
+        Tick();
+    }
+
+    public void Resize(PixelSize size)
+    {
+        if (options.InWindow)
+            window.Resize(size);
+        else
+            Screen.Resize(size.Width, size.Height);
+        Tick();
+    }
+
+    public void Focus(bool hasFocus)
+    {
+        World.SetFocus(hasFocus);
+        Tick();
+    }
+
+    /// <summary>Minimises the window for a while: no tick passes, but the time of day does.</summary>
+    public void Pause(float seconds)
+    {
+        World.SetFocus(false);
+        World.SetPaused(true);
+        calendar.Skip(seconds);
+        World.SetPaused(false);
+        Focus(true);
+    }
+
+    /// <summary>Saves the next tick's picture as a PNG file in the shots folder.</summary>
+    public void Shot(string name)
+    {
+        var path = Path.Combine(options.ShotsFolder, name.EndsWith(".png", StringComparison.Ordinal) ? name : name + ".png");
+        Tick(() => Png.Save(path, window.Graphics.Capture(Renderer.DrawScreen), Screen.Width, Screen.Height));
+        Console.WriteLine(path);
+    }
+
+    static int TicksIn(float seconds) => (int)MathF.Round(seconds * Clock.TicksPerSecond);
+
+    void Tick(Action? draw)
+    {
+        if (World.WantsToQuit)
+            throw new PlayFailure("The game has quit.");
+
+        if (options.InWindow)
+            WindowEvents.PassOn(window);
+        World.Tick(draw);
+        Ticked?.Invoke();
+    }
+}
