@@ -62,6 +62,39 @@ public class HelperTests : WorldTest
     }
 
     [Fact]
+    public void A_picture_that_is_missing_or_cut_short_warns_and_gives_none()
+    {
+        var path = Path.Combine(TestDevice.DataFolder, "icon.png");
+        var png = PictureFile.EncodePng(DrawnTexture.Disc.DeCompress());
+        Assert.Null(LoadTextureFromCache.GetTextureByPath(path));
+
+        File.WriteAllBytes(path, png[..(png.Length / 2)]);
+        Assert.Null(LoadTextureFromCache.GetTextureByPath(path));
+        Assert.Equal(2, TakeLog(LogKind.Warning).Count);
+
+        File.WriteAllBytes(path, png);
+        Assert.Equal(DrawnTexture.Disc.Pixels, LoadTextureFromCache.GetTextureByPath(path)?.Pixels);
+    }
+
+    [Fact]
+    public void Saved_rectangles_return_to_their_places()
+    {
+        var canvas = Node.Create("Canvas");
+        canvas.Add<UiRect>();
+        canvas.Add<Canvas>();
+        var rect = canvas.AddChild("Panel").Add(new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Size = new(80) });
+        var saver = canvas.Add<RectsPositionSaver>();
+        Tick();
+        var before = (rect.Node.Position, rect.Bounds);
+
+        saver.SaveProperties();
+        (rect.AnchorMin, rect.Pivot, rect.Size, rect.Offset) = (Vector2.Zero, Vector2.Zero, new(5), new(40));
+        Tick();
+        saver.RevertRects();
+        Assert.Equal(before, (rect.Node.Position, rect.Bounds));
+    }
+
+    [Fact]
     public void Templates_come_from_the_chosen_garages_folder_and_a_miss_is_logged()
     {
         foreach (var path in (string[])["Hero/\u0421onstruction/HeroCar", "Tracks/Japan/Background/Hills", "Tracks/Japan/Background/Sea"])

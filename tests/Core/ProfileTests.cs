@@ -15,7 +15,8 @@ public class ProfileTests : ServicesTest
         [
             "app_install Screen.height=720 Screen.width=1280 deviceModel=Test Bench graphicsDeviceName=None graphicsMemorySize=0"
                 + " operatingSystem=Test OS 1.0 systemMemorySize=4096",
-            "cohort cohort_day=7 cohort_month=1 cohort_week=2", "Start_Version version=3.0.0", "launch_first_time", "start_session session=1",
+            "cohort cohort_day=7 cohort_month=1 cohort_week=2",
+            "Start_Version version=3.0.0", "launch_first_time", "start_session session=1",
         ], TakeEvents());
 
         Calendar.Now += TimeSpan.FromDays(1);

@@ -54,7 +54,8 @@ public class CborTests
     }
 
     [Fact]
-    public void Forms_that_are_never_written_are_read() => Assert.All(ReadOnlyForms, row => AssertSame(row.Value, CBOR.Decode(Bytes(row.Hex))));
+    public void Forms_that_are_never_written_are_read() =>
+        Assert.All(ReadOnlyForms, row => AssertSame(row.Value, CBOR.Decode(Bytes(row.Hex))));
 
     static object? Read(CborReader reader)
     {
@@ -72,7 +73,8 @@ public class CborTests
                 reader.ReadEndArray();
                 return list;
             case CborReaderState.StartMap:
-                var table = Table([.. Enumerable.Range(0, reader.ReadStartMap()!.Value).Select(_ => ((string)Read(reader)!, Read(reader)))]);
+                var entries = reader.ReadStartMap()!.Value;
+                var table = Table([.. Enumerable.Range(0, entries).Select(_ => ((string)Read(reader)!, Read(reader)))]);
                 reader.ReadEndMap();
                 return table;
             default: return reader.ReadInt32();

@@ -10,7 +10,8 @@ static class Trees
     public static readonly DateTime Start1980 = new(1980, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>Few distinct words, so that they repeat.</summary>
-    public static readonly Gen<string> Words = Gen.OneOf(Gen.String[Gen.Char["ab"], 0, 3], Gen.String[Gen.Char["aé€"], 0, 70], Gen.Const("🚗!"));
+    public static readonly Gen<string> Words =
+        Gen.OneOf(Gen.String[Gen.Char["ab"], 0, 3], Gen.String[Gen.Char["aé€"], 0, 70], Gen.Const("🚗!"));
 
     public static readonly Gen<DateTime> Dates = Gen.UInt.Select(seconds => Start1980.AddSeconds(seconds).ToLocalTime());
     public static readonly Gen<Vector2> Vector2s = Gen.Select(Gen.Float, Gen.Float, (x, y) => new Vector2(x, y));

@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>The last 256 short strings of a stream. Writer and reader keep the same ring, so a repeat can be named by its distance.</summary>
+/// <summary>The last 256 short strings of a stream. Writer and reader keep the same ring, and name a repeat by its distance.</summary>
 sealed class StringRing
 {
     const int Slots = 256;

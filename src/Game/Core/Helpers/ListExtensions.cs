@@ -12,7 +12,8 @@ public static class ListExtensions
         }
     }
 
-    public static string GetSingleStringFromList(this IEnumerable<string> enumerable, string separator, Func<string, bool>? checker = null) =>
+    public static string GetSingleStringFromList(
+        this IEnumerable<string> enumerable, string separator, Func<string, bool>? checker = null) =>
         string.Join(separator, checker is null ? enumerable : enumerable.Where(checker));
 }
 

@@ -6,7 +6,8 @@ public sealed class PlatformDependentObjects : Component
     public List<Node> _iosObjects = [];
     public List<Node> _androidObjects = [];
 
-    public void InitObjects() => Vroomery.Game.PlatformDependentObjects.ShowOnly(_androidObjects, among: [.. _iosObjects, .. _androidObjects]);
+    public void InitObjects() =>
+        Vroomery.Game.PlatformDependentObjects.ShowOnly(_androidObjects, among: [.. _iosObjects, .. _androidObjects]);
 
     protected override void WhenWoken() => InitObjects();
 }

@@ -37,7 +37,8 @@ public static partial class Prefs
     public static string GetPath(string? id, bool temporary = false) =>
         Path.Join(temporary ? Device.Current.TempFolder : Device.Current.DataFolder, id is null ? "prefs.txt" : $"prefs-{id}.txt");
 
-    public static byte[]? Read(string? id, bool temporary = false) => Exists(id, temporary) ? File.ReadAllBytes(GetPath(id, temporary)) : null;
+    public static byte[]? Read(string? id, bool temporary = false) =>
+        Exists(id, temporary) ? File.ReadAllBytes(GetPath(id, temporary)) : null;
 
     public static void Write(string? id, byte[] bytes, bool temporary = false)
     {

@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>Replaces files so that, whenever the game is killed or the disk fills up, a file is either the old one or the new one.</summary>
+/// <summary>Replaces files so that, whenever the game is killed or the disk fills up, each is the old one or the new one.</summary>
 public static class WholeFile
 {
     const string AsideSuffix = ".new";

@@ -16,5 +16,6 @@ public static class RecordTypes
     internal static Type? Find(string fullName) => ByFullName.GetValueOrDefault(fullName);
 
     /// <summary>The public fields, static ones too, that are not marked <see cref="NonSerializedAttribute"/>.</summary>
-    internal static FieldInfo[] FieldsOf(Type type) => [.. type.GetFields().Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))];
+    internal static FieldInfo[] FieldsOf(Type type) =>
+        [.. type.GetFields().Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))];
 }

@@ -12,7 +12,8 @@ public static class BOR
     /// <summary>The top three bits of an item that carries an argument.</summary>
     internal static class Kind
     {
-        public const byte Mask = 0xE0, Natural = 0x00, Negative = 0x20, Ascii = 0x40, Unicode = 0x60, Repeat = 0x80, List = 0xA0, Table = 0xC0;
+        public const byte Mask = 0xE0, Natural = 0x00, Negative = 0x20;
+        public const byte Ascii = 0x40, Unicode = 0x60, Repeat = 0x80, List = 0xA0, Table = 0xC0;
     }
 
     /// <summary>The low five bits, where they are not the argument itself.</summary>

@@ -1,0 +1,31 @@
+namespace Vroomery.Game;
+
+public static class LoadTextureFromCache
+{
+    /// <summary>Loads a PNG or JPEG file. Whatever goes wrong gives a warning and none.</summary>
+    public static Texture? GetTextureByPath(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return None("empty load path");
+        if (!File.Exists(path))
+            return None($"{path} - path doesn't exist");
+
+        try
+        {
+            if (PictureFile.Decode(File.ReadAllBytes(path)) is not { } texture)
+                return None($"{path} - not a whole picture");
+            texture.Name = "LocalTexture";
+            return texture;
+        }
+        catch (Exception error) when (WholeFile.IsDiskFailure(error))
+        {
+            return None($"{path} - {error.Message}");
+        }
+    }
+
+    static Texture? None(string why)
+    {
+        Log.Warning(why);
+        return null;
+    }
+}
