@@ -1,0 +1,77 @@
+namespace Vroomery.Game;
+
+// The common stamp that every mode builds on, and the walk that fills the way between two points with stamps.
+public sealed partial class TintDab
+{
+    /// <summary>How far one step of a stamp's alpha moves the paint: from 250 on it covers it.</summary>
+    const float m_AlphaStrength = 0.004f;
+
+    /// <summary>The chosen mode's stamp at a point of the texture. In Paster mode a stroke leaves none.</summary>
+    public void DrawStamp(int px, int py)
+    {
+        switch (m_DrawMode)
+        {
+            case DrawMode.Pencil or DrawMode.Brush: DrawBrush(px, py); break;
+            case DrawMode.Spray: DrawSprayBrush(px, py); break;
+            case DrawMode.Scatter: DrawScatterBrush(px, py); break;
+            case DrawMode.ScatterPro: DrawScatterProBrush(px, py); break;
+            case DrawMode.Rail or DrawMode.Sand or DrawMode.Pattern: DrawPatternBrush(px, py); break;
+            case DrawMode.Rainbow: DrawRainbowBrush(px, py); break;
+        }
+    }
+
+    /// <summary>Stamps along the straight run of pixels between two points, half a brush size apart.</summary>
+    public void DrawLine(Vector2 start, Vector2 end)
+    {
+        var (x, y, endX, endY) = ((int)start.X, (int)start.Y, (int)end.X, (int)end.Y);
+        var (dx, dy) = (Math.Abs(endX - x), Math.Abs(endY - y));
+        var (stepX, stepY) = (x < endX ? 1 : -1, y < endY ? 1 : -1);
+        var (error, spacing) = (dx - dy, _BrushSize >> 1);
+        for (var sinceStamp = 1; ; sinceStamp++)
+        {
+            if (sinceStamp > spacing)
+            {
+                DrawStamp(x, y);
+                sinceStamp = 0;
+            }
+            if (x == endX && y == endY)
+                return;
+
+            var doubled = 2 * error;
+            if (doubled > -dy)
+                (error, x) = (error - dy, x + stepX);
+            if (doubled < dx)
+                (error, y) = (error + dx, y + stepY);
+        }
+    }
+
+    bool DrawBrush(int px, int py, float shade = 1) => Lay(m_Brush, px - m_Brush.Width / 2, py - m_Brush.Height / 2, shade);
+
+    /// <summary>Mixes a block into the paint, except where that is transparent. Tells whether any of it landed.</summary>
+    bool Lay(PixelsData block, int left, int bottom, float shade = 1)
+    {
+        var landed = false;
+        var (firstColumn, columnLimit) = Overlap(left, block.Width, m_PaintTexWidth);
+        var (firstRow, rowLimit) = Overlap(bottom, block.Height, m_PaintTexHeight);
+        Span<Rgba> paint = Paint, dabs = block.Colours;
+        for (var row = firstRow; row < rowLimit; row++)
+            for (var column = firstColumn; column < columnLimit; column++)
+            {
+                var dab = dabs[row * block.Width + column];
+                ref var pixel = ref paint[(bottom + row) * m_PaintTexWidth + left + column];
+                if (dab.A == 0 || pixel.A == 0)
+                    continue;
+
+                var strength = MathF.Min(1, m_AlphaStrength * dab.A);
+                byte Mix(byte from, byte to) => (byte)(from + (shade * to - from) * strength);
+                pixel = new(Mix(pixel.R, dab.R), Mix(pixel.G, dab.G), Mix(pixel.B, dab.B), pixel.A);
+                landed = true;
+            }
+        m_NeedUpdate = true;
+        return landed;
+    }
+
+    /// <summary>Which columns, or rows, of a block that begins at <paramref name="start"/> lie on the texture.</summary>
+    static (int First, int Limit) Overlap(int start, int blockSize, int textureSize) =>
+        (Math.Max(0, -start), Math.Min(blockSize, textureSize - start));
+}
