@@ -31,5 +31,5 @@ public static class Log
         }
     }
 
-    internal static void Guard(Action? callback) => Guard(static call => call?.Invoke(), callback);
+    public static void Guard(Action? callback) => Guard(static call => call?.Invoke(), callback);
 }

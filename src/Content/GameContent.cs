@@ -1,0 +1,22 @@
+namespace Vroomery.Content;
+
+/// <summary>Everything that the game is made of, in one list.</summary>
+public static class GameContent
+{
+    public static void Start()
+    {
+        Define();
+        Scenes.Load("Splash");
+    }
+
+    /// <summary>Names every scene and asset; none is built until it is asked for. Scenes are listed in the order given here.</summary>
+    public static void Define()
+    {
+        Locales.Define();
+        StartupScenes.Define();
+
+        Scenes.Define("Start", MainMenu.Build);
+
+        // Workshop scenes, which a child never reaches, come last.
+    }
+}

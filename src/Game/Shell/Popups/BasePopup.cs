@@ -1,0 +1,71 @@
+namespace Vroomery.Game;
+
+/// <summary>A panel that slides up over a dimmed screen, with input off while it moves. It is hidden when its node is inactive.</summary>
+public class BasePopup : Component
+{
+    const float SlideSeconds = 0.3f;
+    const float HiddenY = -2048, ShownY = 0;
+
+    public Fader fadeScreen = null!;
+    public UiRect content = null!;
+    public SoundClip? popupSound;
+
+    /// <summary>Runs once, after the next completed hide.</summary>
+    public Action? onClose;
+
+    Tween? _popupFade, _popupMove;
+
+    public void Show() => Show(null);
+
+    public void Hide() => Hide(null, disableContent: true, delayMove: 0);
+
+    public virtual void Show(Action? onComplete) => SlideIn(onComplete);
+
+    public virtual void Hide(Action? onComplete, bool disableContent, float delayMove)
+    {
+        if (!Node.Active)
+            return;
+
+        UIController.RemovePopup(this);
+        Slide(alpha: 0, HiddenY, delayMove, () =>
+        {
+            Node.Active = !disableContent;
+            onComplete?.Invoke();
+            (var closed, onClose) = (onClose, null);
+            closed?.Invoke();
+        });
+    }
+
+    void SlideIn(Action? onComplete)
+    {
+        UIController.AddPopup(this);
+        if (!Node.Active)
+        {
+            Node.Active = true;
+            (content.Offset, fadeScreen.Alpha) = (new(0, HiddenY), 0);
+        }
+        Node.SiblingIndex = int.MaxValue;
+        Slide(alpha: 1, ShownY, delay: 0, onComplete);
+    }
+
+    void Slide(float alpha, float y, float delay, Action? onArrival)
+    {
+        var eventSystem = ScenesManager.currentEvenetSystem.IfAlive() ?? PointerRouter.Current;
+        eventSystem?.Enabled = false;
+        SoundsPlayer.instance?.PlaySoundOneShot(popupSound);
+        _popupFade?.Kill();
+        _popupMove?.Kill();
+        _popupFade = fadeScreen.FadeTo(alpha, SlideSeconds);
+        _popupMove = content.Node.MoveLocalYTo(y, SlideSeconds).Delayed(delay).Then(() =>
+        {
+            eventSystem?.Enabled = true;
+            onArrival?.Invoke();
+        });
+    }
+}
+
+/// <summary>The question that the back key brings up on the main menu.</summary>
+public sealed class ExitPopup : BasePopup
+{
+    public void Quit() => World.Quit();
+}
