@@ -9,5 +9,6 @@ public static class Boot
         Settings.Current = settings;
         Renderer.Graphics = graphics;
         Scenes.Loaded += scene => Log.Info($"Scene \"{scene.Name}\" is open.");
+        GameContent.Start();
     }
 }

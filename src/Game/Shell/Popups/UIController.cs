@@ -23,12 +23,6 @@ public sealed class UIController : Component
 
     public static void AddPopup(BasePopup popup) => instance.IfAlive()?.Stack.Add(popup);
 
-    public static void RemoveLastPopup(bool isFromHidding)
-    {
-        if (instance.IfAlive()?.Stack is [_, ..] stack)
-            stack.RemoveAt(stack.Count - 1);
-    }
-
     /// <summary>Takes a hiding popup's own entry off, so that one shown over it stays within the back key's reach.</summary>
     public static void RemovePopup(BasePopup popup) => instance.IfAlive()?.Stack.Remove(popup);
 
