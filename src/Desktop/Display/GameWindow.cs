@@ -112,6 +112,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Reveal(bool fullscreen)
     {
+        WindowIcon.Set(_window);
         SDL_SetWindowAspectRatio(_window, NarrowestAspect, WidestAspect);
         SDL_SetWindowMinimumSize(_window, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         SDL_SetWindowFullscreen(_window, fullscreen);

@@ -1,0 +1,34 @@
+namespace Vroomery.Tests;
+
+public sealed class PlaytestTests : IDisposable
+{
+    readonly Launch _launch = new();
+
+    public void Dispose() => _launch.Dispose();
+
+    [Fact]
+    public void TheSameSeedGivesTheSamePictureOfTheMenu()
+    {
+        foreach (var name in (string[])["first", "second"])
+            Assert.Contains("Start", _launch.Script($"until Start; size 640x480; wait 3; shot {name}").Succeeded().Listed("scenes"));
+
+        var bytes = File.ReadAllBytes(_launch.PathOf("shots/first.png"));
+        var picture = PictureFile.Decode(bytes)!;
+        Assert.Equal(new(640, 480), picture.Size);
+        Assert.True(picture.Texels.ToArray().Distinct().Count() > 1000);
+        Assert.Equal(bytes, File.ReadAllBytes(_launch.PathOf("shots/second.png")));
+    }
+
+    [Theory]
+    [InlineData("wait 1\njump 2", 2, "line 2")]
+    [InlineData("until Nowhere 1", 1, "Waited 1 s")]
+    [InlineData("scene Nowhere", 1, "no scene named")]
+    [InlineData("until Start; tap Nothing", 1, "no such active node")]
+    public void AStepThatCannotBeDoneFailsTheRun(string steps, int exitCode, string reason)
+    {
+        var outcome = _launch.Script(steps);
+
+        Assert.Equal(exitCode, outcome.ExitCode);
+        Assert.Contains(reason, outcome.Errors);
+    }
+}
