@@ -1,0 +1,3 @@
+namespace Vroomery.Game;
+
+public enum ScrollType { Horizontal, Vertical }

@@ -1,0 +1,167 @@
+namespace Vroomery.Game;
+
+/// <summary>
+/// What the row and the wheel share: follow the finger, coast to a stop, and make the item nearest the centre the current one.
+/// A "place" is a distance from the centre in a row, and an angle on a wheel.
+/// </summary>
+public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBehaviour
+{
+    const float CentringSecondsPerUnit = 0.05f;
+
+    readonly List<BaseScrollBehaviour> _addOns = [];
+    IContentView[] _contentViews = [];
+    BaseSnappingBehaviour? _snapping;
+    Tween? _moveTween;
+    Vector2 _startPressPosition, _pressPosition;
+    float _minBorder, _maxBorder, _startDragTime, _placeAtDragStart;
+
+    public int CurrentIdOfObject { get; private set; }
+
+    protected Node Root { get; private set; } = null!;
+    protected Node[] Items { get; private set; } = [];
+    protected abstract BaseScrollConfiguration Configuration { get; }
+    protected abstract float Spacing { get; }
+    protected abstract float RootPlace { get; set; }
+    protected virtual ScrollType Axis => ScrollType.Horizontal;
+
+    public abstract void SetScrollConfiguration(BaseScrollConfiguration scrollConfiguration);
+
+    public void SetCurrentIdOfObject(int id) => CurrentIdOfObject = id;
+
+    public void SetContentRoot(Node rootTransform)
+    {
+        Root = rootTransform;
+        _addOns.AddRange(CreateAddOns());
+        _snapping = _addOns.OfType<BaseSnappingBehaviour>().FirstOrDefault();
+        _snapping?.SetRootTransform(Root);
+        Build();
+    }
+
+    public void UpdateContent()
+    {
+        // The borders are reckoned from a root at the centre.
+        _moveTween?.Kill();
+        _snapping?.OnStartScroll();
+        RootPlace = 0;
+        Build();
+    }
+
+    public void OnBeginScroll(Vector2 pressPosition)
+    {
+        _moveTween?.Kill();
+        (_startPressPosition, _pressPosition, _placeAtDragStart, _startDragTime) = (pressPosition, pressPosition, RootPlace, Clock.Now);
+        TellStart();
+        _snapping?.OnStartScroll();
+    }
+
+    public void OnContinueScroll(Vector2 pressPosition)
+    {
+        _pressPosition = pressPosition;
+        MoveContent(_placeAtDragStart + Travel(_pressPosition - _startPressPosition) * Configuration.ClampDragValue);
+    }
+
+    public void OnEndScroll(Vector2 pressPosition)
+    {
+        // A drag that took no time has no speed to go on with.
+        var dragSeconds = Clock.Now - _startDragTime;
+        var (step, seconds) = Inertia(dragSeconds > 0 ? Travel(_pressPosition - _startPressPosition) / dragSeconds * Clock.Step : 0);
+        _moveTween = Tween.Value(() => step, now => MoveContent(RootPlace + now), 0, seconds)
+            .Eased(Ease.Linear).OwnedBy(Root).Then(OnCompleteMove);
+    }
+
+    public void OnPauseScroll(bool isPause)
+    {
+        _moveTween?.Kill();
+        _placeAtDragStart = RootPlace;
+        if (!isPause)
+            OnCompleteMove();
+    }
+
+    public void ScrollContentToTargetById(int id, bool callCompleteScroll)
+    {
+        _moveTween?.Kill();
+        _moveTween = Centre(Items[id], Spacing * CentringSecondsPerUnit)
+            .WhenStarted(TellStart).WhenUpdated(OnUpdateContentPosition).Then(callCompleteScroll ? OnCompleteMove : null);
+    }
+
+    public void OnUpdateContentPosition()
+    {
+        foreach (var addOn in _addOns)
+            addOn.UpdateContentPosition();
+        TurnOffNeedlessObjects();
+    }
+
+    protected abstract IEnumerable<BaseScrollBehaviour> CreateAddOns();
+    protected abstract float PlaceOf(Node item);
+    protected abstract void SetObjectStartPosition(Node scrollObject, int multiplier);
+
+    /// <summary>How much of a move of the finger counts, and in which direction.</summary>
+    protected abstract float Travel(Vector2 fingerMove);
+
+    /// <summary>The first step of the coasting and its length, from how far the finger went in a mean tick of the drag.</summary>
+    protected abstract (float Step, float Seconds) Inertia(float travelPerTick);
+
+    protected abstract Tween Centre(Node item, float seconds);
+
+    /// <summary>Decides between an item and an earlier one, by their distances from the centre.</summary>
+    protected abstract bool IsNearer(float distance, float earlier);
+
+    protected virtual void OnBuilt(IContentView current) { }
+
+    void Build()
+    {
+        Items = [.. Root.Children];
+        _contentViews = Array.ConvertAll(Items, item => item.Require<IContentView>());
+        var before = Configuration.CountObjectsCreatedBeforeCurrent;
+        for (var i = 0; i < Items.Length; i++)
+        {
+            var id = Wrap(CurrentIdOfObject - before + i);
+            _contentViews[id].SetIdOfObject(id);
+            _contentViews[id].SubscribeToTap(ScrollContentToTargetById);
+            SetObjectStartPosition(Items[id], i - before);
+        }
+        if (Items.Length > 0)
+            OnBuilt(_contentViews[CurrentIdOfObject = Wrap(CurrentIdOfObject)]);
+
+        (_minBorder, _maxBorder) = (-Spacing * before, Spacing * Math.Max(0, Items.Length - 1 - before));
+        foreach (var addOn in _addOns)
+        {
+            addOn.SetScrollType(Axis);
+            addOn.SetDistanceBetweenObjects(Spacing);
+            addOn.SetScrollingObjects(Items);
+        }
+        TurnOffNeedlessObjects();
+    }
+
+    void MoveContent(float place)
+    {
+        if (Items.Length == 0)
+            return;
+
+        RootPlace = Configuration.IsScrollInfinite ? place : Math.Clamp(place, -_maxBorder, -_minBorder);
+        OnUpdateContentPosition();
+    }
+
+    void OnCompleteMove()
+    {
+        if (Items.Length == 0)
+            return;
+
+        CurrentIdOfObject = Enumerable.Range(0, Items.Length)
+            .Aggregate((best, id) => IsNearer(MathF.Abs(PlaceOf(Items[id])), MathF.Abs(PlaceOf(Items[best]))) ? id : best);
+        foreach (var view in _contentViews)
+            view.OnEndScroll();
+        _contentViews[CurrentIdOfObject].OnCenterPosition();
+        _snapping?.SnappingContent(CurrentIdOfObject, OnUpdateContentPosition);
+    }
+
+    void TurnOffNeedlessObjects()
+    {
+        foreach (var item in Items)
+            item.Active = MathF.Abs(PlaceOf(item)) < Configuration.HideObjectBorderPosition;
+    }
+
+    void TellStart() => Array.ForEach(_contentViews, view => view.OnStartScroll());
+
+    int Wrap(int id) => (id % Items.Length + Items.Length) % Items.Length;
+}

@@ -1,0 +1,46 @@
+namespace Vroomery.Game;
+
+/// <summary>A wheel that sideways drags turn. The items are only turned: their pivots belong at the hub, their pictures on the rim.</summary>
+public sealed class RoundScrollBehaviour : CoastingScrollBehaviour
+{
+    /// <summary>The longest step of the coasting, in degrees a tick.</summary>
+    const float InertiaRestriction = 3;
+
+    RoundScrollConfiguration _roundScrollConfiguration = null!;
+
+    protected override BaseScrollConfiguration Configuration => _roundScrollConfiguration;
+    protected override float Spacing => _roundScrollConfiguration.RotateObjectOffset;
+
+    protected override float RootPlace
+    {
+        get => Root.LocalAngle;
+        set => Root.LocalAngle = value;
+    }
+
+    public override void SetScrollConfiguration(BaseScrollConfiguration scrollConfiguration) =>
+        _roundScrollConfiguration = (RoundScrollConfiguration)scrollConfiguration;
+
+    internal static Tween Centre(Node root, Node item, float seconds) => root.TurnTo(root.LocalAngle - item.Angle, seconds);
+
+    protected override IEnumerable<BaseScrollBehaviour> CreateAddOns()
+    {
+        if (Configuration.IsScrollInfinite)
+            yield return new RoundScrollInfiniteBehavior();
+        if (Configuration.IsScrollSnapping)
+            yield return new RoundScrollSnappingBehaviour();
+    }
+
+    protected override float PlaceOf(Node item) => item.Angle;
+
+    protected override void SetObjectStartPosition(Node scrollObject, int multiplier) => scrollObject.LocalAngle = Spacing * multiplier;
+
+    protected override float Travel(Vector2 fingerMove) => -fingerMove.X;
+
+    protected override (float Step, float Seconds) Inertia(float travelPerTick) => (
+        Math.Clamp(travelPerTick * Configuration.ClampSpeedValue, -InertiaRestriction, InertiaRestriction),
+        MathF.Abs(travelPerTick) * Configuration.ClampInertiaDelayValue);
+
+    protected override Tween Centre(Node item, float seconds) => Centre(Root, item, seconds);
+
+    protected override bool IsNearer(float distance, float earlier) => distance <= earlier;
+}
