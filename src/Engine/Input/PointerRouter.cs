@@ -17,6 +17,9 @@ public sealed class PointerRouter : Component
     /// <summary>That of the oldest open scene that has one, whether it is switched on or off.</summary>
     public static PointerRouter? Current => _current.IfAlive();
 
+    /// <summary>Takes the drag away from the touch in progress: nothing hears any more of it, nor of its end.</summary>
+    public static void CancelDrag() => (_draggable, _isDragging) = (null, false);
+
     protected internal override void WhenWoken() => _current = Current ?? this;
 
     internal static void Route()

@@ -9,7 +9,7 @@ public sealed class ScrollInput : Component
     public event Action<Vector2> ContinueScrollHandler = static _ => { };
     public event Action<Vector2> EndScrollHandler = static _ => { };
 
-    Vector2 Point => _camera.ScreenToWorld(Finger.Position).XY();
+    Vector2 Point => _camera.ToWorld(Finger.Position).XY();
 
     protected override void WhenStarted() => _camera = Camera.Main!;
 

@@ -1,0 +1,99 @@
+namespace Vroomery.Game;
+
+/// <param name="languageCode">Matches when it contains the current code.</param>
+/// <param name="fontScale">A size, not a factor.</param>
+/// <param name="lineSpacing">Replaces the label's own.</param>
+public sealed record LanguagesForScale(string languageCode, int fontScale, float lineSpacing);
+
+/// <summary>Gives a label a size for each language, and makes right-to-left text read and wrap from the right.</summary>
+public class ScaleTextFont : Component
+{
+    const int LargestSize = 300;
+
+    static readonly (string Code, float Factor)[] DefaultFactors = [("ko", 1.35f), ("he", 1.5f), ("ar", 1.5f), ("ja", 1.25f)];
+
+    /// <summary>When clear, only <see cref="ForceScaleFontSize"/> applies it.</summary>
+    public bool isSelfExecute = true;
+
+    public List<LanguagesForScale> languagesForScale = [];
+    public Label? text;
+
+    int startFontSize = 70;
+    float startLineSpacing = 1;
+    string lastLanguage = "", lastSource = "", lastText = "";
+    Language? _appliedFor;
+
+    public static int FixFontSize(int size) => Math.Min(size, LargestSize);
+
+    /// <summary>A table for fonts whose Asian and right-to-left letters come out small.</summary>
+    public void AddDefaultLocales()
+    {
+        TakeText();
+        languagesForScale =
+            [.. DefaultFactors.Select(row => new LanguagesForScale(row.Code, FixFontSize((int)(startFontSize * row.Factor)), startLineSpacing))];
+    }
+
+    public void ScaleFontSize()
+    {
+        if (isSelfExecute)
+            ForceScaleFontSize();
+    }
+
+    /// <summary>Call it after giving the label a new text, in reading order.</summary>
+    public void ForceScaleFontSize()
+    {
+        if (!text.IsAlive())
+            TakeText();
+        if (!text.IsAlive())
+            return;
+
+        _appliedFor = Localisation.Current;
+        if (languagesForScale.Count > 0)
+        {
+            var entry = languagesForScale.Find(entry => entry.languageCode.Contains(Localisation.Code));
+            (text.Size, text.LineSpacing) = (entry?.fontScale ?? startFontSize, entry?.lineSpacing ?? startLineSpacing);
+        }
+        if (!Localisation.IsRightToLeft)
+            return;
+
+        // Fixing a text that is fixed already would turn it round again.
+        if (lastLanguage != Localisation.Current.Name || (text.Text != lastText && text.Text != lastSource))
+            (lastLanguage, lastSource, lastText) = (Localisation.Current.Name, text.Text, FixRTL(text, text.Text));
+        text.Text = lastText;
+    }
+
+    protected virtual Label? FindText() => Get<Label>();
+
+    protected override void WhenWoken() => TakeText();
+
+    protected override void WhenStarted() => ScaleFontSize();
+
+    protected override void WhenEnabled()
+    {
+        Localisation.Changed += ScaleFontSize;
+        if (_appliedFor is not null && _appliedFor != Localisation.Current)
+            ScaleFontSize();
+    }
+
+    protected override void WhenDisabled() => Localisation.Changed -= ScaleFontSize;
+
+    /// <summary>
+    /// A label breaks lines from the left. So it is shown the shaped words in reading order, which puts the breaks where a reader
+    /// expects them, and then each of its lines is turned back. All in one go: a half-turned text is never seen, nor left behind.
+    /// </summary>
+    static string FixRTL(Label label, string newText)
+    {
+        var inReadingOrder = string.Join('\n', RightToLeft.Shape(newText.Replace("\r", "")).Split('\n').Select(ReverseWords));
+        label.Text = inReadingOrder;
+        int[] starts = [.. label.LineStarts, inReadingOrder.Length];
+        return string.Join('\n', starts.Zip(starts[1..], (start, end) => ReverseWords(inReadingOrder[start..end].Trim()))).TrimEnd('\n');
+    }
+
+    static string ReverseWords(string line) => string.Join(' ', Enumerable.Reverse(line.Split(' ')));
+
+    void TakeText()
+    {
+        if ((text = text.IfAlive() ?? FindText()) is not null)
+            (startFontSize, startLineSpacing) = (text.Size, text.LineSpacing);
+    }
+}
