@@ -34,14 +34,14 @@ public sealed class ScrollView : Component
     public float NormalisedX
     {
         get => Range is { Width: > 0 } range ? (range.Max.X - Place.X) / range.Width : 0;
-        set => JumpTo(Place with { X = Range.Max.X - value * Range.Width });
+        set => JumpTo(axis: 0, value);
     }
 
     /// <summary>1 with the content's top in view, 0 with its bottom.</summary>
     public float NormalisedY
     {
         get => Range is { Height: > 0 } range ? (range.Max.Y - Place.Y) / range.Height : 1;
-        set => JumpTo(Place with { Y = Range.Max.Y - value * Range.Height });
+        set => JumpTo(axis: 1, value);
     }
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
@@ -122,10 +122,12 @@ public sealed class ScrollView : Component
     Vector2 Excess(Vector2 place) =>
         Ends == ScrollEnds.Unrestricted ? Vector2.Zero : (place - Vector2.Clamp(place, Range.Min, Range.Max)) * Axes;
 
-    void JumpTo(Vector2 place)
+    void JumpTo(int axis, float normalised)
     {
         // Anchors that have yet to take hold would move the content again.
         Content.Arrange();
-        (Place, Velocity) = (place, Vector2.Zero);
+        var place = Place;
+        place[axis] = Range.Max[axis] - normalised * Range.Size[axis];
+        (Place, Velocity[axis]) = (place, 0);
     }
 }

@@ -1,0 +1,82 @@
+using static Vroomery.Tests.RightToLeftTests;
+
+namespace Vroomery.Tests;
+
+public class LabelTests : UiTest
+{
+    public LabelTests() => Locales.Define();
+
+    [Theory]
+    [InlineData("oo oo oo oo oo", "oo oo", new[] { 0, 6, 12 })]
+    [InlineData("oo\n\noo", "oo oo", new[] { 0, 3, 4 })]
+    [InlineData("ooooo", "oo", new[] { 0, 2, 4 })]
+    [InlineData("あああ。あ", "あああ", new[] { 0, 2 })]
+    public void LinesBreakWhereTheyMay(string text, string asWideAs, int[] starts) => Assert.Equal(starts, Fitted(text, asWideAs).LineStarts);
+
+    [Fact]
+    public void ALongWordShrinksRatherThanBreaks()
+    {
+        var label = Fitted("oooooooo", "oooooo");
+        label.MinSize = 10;
+        Assert.Single(label.LineStarts);
+        Assert.InRange(label.Extent.X / label.Require<UiRect>().Size.X, 0.95, 1);
+    }
+
+    [Fact]
+    public void RightToLeftTextWrapsFromTheRightAndIsNeverTurnedTwice()
+    {
+        Localisation.Use("he");
+        var label = Fitted(Hebrew("AB AC AD BA BC\nDA"), Hebrew("AB AC AD A"));
+        var fitter = label.Node.Add<ScaleTextFont>();
+        Tick();
+        Assert.Equal(Hebrew("DA CA BA\nCB AB\nAD"), label.Text);
+
+        Localisation.Use("he");
+        Assert.Equal(Hebrew("DA CA BA\nCB AB\nAD"), label.Text);
+
+        label.Text = Hebrew("CD");
+        fitter.ForceScaleFontSize();
+        Assert.Equal(Hebrew("DC"), label.Text);
+    }
+
+    [Theory]
+    [InlineData(70, "ko", 94)]
+    [InlineData(70, "ja", 87)]
+    [InlineData(70, "ar", 105)]
+    [InlineData(250, "ja", 300)]
+    public void TheDefaultTableEnlargesSomeLanguagesUntilTheyAreLeft(int size, string code, int expected)
+    {
+        var label = Rect(Sheet, 900, 400).Add(new Label { Size = size });
+        label.Node.Add<ScaleTextFont>().AddDefaultLocales();
+        Localisation.Use(code);
+        Assert.Equal(expected, label.Size);
+        Localisation.Use("de");
+        Assert.Equal(size, label.Size);
+    }
+
+    [Fact]
+    public void AnUnknownLanguageOrOneWithoutAFontGetsEnglish()
+    {
+        Localisation.Define(new("xx", "Undrawable", "\U0010FFFD"), () => new Dictionary<string, string> { ["3"] = "?" });
+        foreach (var (code, three) in new[] { ("de", "drei"), ("zz", "three"), ("Swedish", "tre"), ("xx", "three") })
+        {
+            Localisation.Use(code);
+            Assert.Equal(three, Localisation.Text("3"));
+        }
+    }
+
+    [Fact]
+    public void EveryLanguageHasEveryTerm()
+    {
+        var english = Locales.Terms(Language.English).Keys.Order().ToList();
+        Assert.All(Locales.All, language => Assert.Equal(english, Locales.Terms(language).Keys.Order()));
+    }
+
+    Label Fitted(string text, string asWideAs)
+    {
+        var label = Rect(Sheet, 5000, 500).Add(new Label { Text = asWideAs });
+        label.Require<UiRect>().Size.X = label.Extent.X + 1;
+        label.Text = text;
+        return label;
+    }
+}
