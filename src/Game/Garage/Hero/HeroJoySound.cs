@@ -1,0 +1,15 @@
+namespace Vroomery.Game;
+
+/// <summary>A trigger that cheers when the car flies through it tilted.</summary>
+public sealed class HeroJoySound : Component
+{
+    /// <summary>The z of the car's rotation quaternion: about 23 degrees.</summary>
+    const float LeastTilt = 0.2f;
+    const int Cheers = 2;
+
+    protected override void WhenTriggerEntered(Collider other)
+    {
+        if (other.Node.Tag == ConstantsCars.Car && MathF.Abs(other.Node.Rotation.Z) >= LeastTilt)
+            Require<Sound>().PlaySoundClip(Dice.Between(0, Cheers));
+    }
+}
