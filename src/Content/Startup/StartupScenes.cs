@@ -17,6 +17,12 @@ public static class StartupScenes
     {
         managers.Tagged(ManagersController.ManagersTag);
         managers.With(new StartAppKeepAliveContainer(), new QualitySetter(), new ScreenSleepBlocker(), new ScenesManager());
+
+        // Analytics wakes before the profile, which reports the launch as it wakes.
+        var reports = Settings.Current.Analytics.Enabled;
+        managers.With(new VelmoAnalytics { enableAnalytics = reports }, new AnalyticsManager { enableAnalytics = reports });
+        managers.With(new AppFilesManager(), new UserPreferences());
+        managers.With(new VelmoCore.Utils.InternetConnection.InternetChecker(), new _Scripts._Utils.InternetChecker());
     }
 
     static void Splash(Node stage)

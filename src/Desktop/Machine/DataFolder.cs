@@ -8,18 +8,17 @@ public static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameInfo.Name);
 
-    /// <summary>Makes the folder and tries writing to it: better to hear of it now than when a painted car cannot be saved.</summary>
+    /// <summary>Makes a folder that was asked for by name. One that is full or read-only will do: saves fail, and the child plays on.</summary>
     public static string Prepare(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (WholeFile.IsDiskFailure(failure))
         {
-            throw new StartupException($"The data folder {folder} cannot be written to; choose another with --data-dir.");
+            throw new StartupException($"The data folder {folder} cannot be made; choose another with --data-dir.");
         }
     }
 }

@@ -23,5 +23,7 @@ public sealed partial class UserPreferences
         AppFilesManager.instance.IfAlive()?.DeleteSavedCars();
     }
 
-    string PlaceInGame() => Scenes.Active.Name;
+    static bool IsOnTrack => ScenesManager.instance.IfAlive()?.IsTrack ?? false;
+
+    string PlaceInGame() => IsOnTrack && EndOfRace ? $"{Scenes.Active.Name}_final" : Scenes.Active.Name;
 }

@@ -8,7 +8,7 @@ public static class ResourcesManager
 
     static GarageNameEnum Garage => UserPreferences.Instance.GarageName;
 
-    public static Node? GetCarPrefab(string key) => LoadPrefabFromResources($"Cars/HD/{Garage}", key);
+    public static Node? GetCarPrefab(string key) => LoadPrefabFromResources($"Cars/{QualitySetter.quality}/{Garage}", key);
 
     public static Node? GetHeroPrefab() => LoadPrefabFromResources($"Hero/{Garage}", ConstantsCars.HeroCar);
 

@@ -1,0 +1,41 @@
+using System.Collections;
+
+namespace Vroomery.Tests;
+
+/// <summary>The real game, started more than once on one data folder.</summary>
+public sealed class RestartTests : IDisposable
+{
+    readonly Launch _launch = new();
+
+    public void Dispose() => _launch.Dispose();
+
+    [Fact]
+    public void The_second_start_is_session_two_and_analytics_waits_for_its_setting()
+    {
+        Play();
+        Assert.Equal(1, Store("user-prefs")["app-session"]);
+        Assert.False(File.Exists(FileOf("user-prefs-sync")));
+
+        File.WriteAllText(_launch.PathOf("settings.json"), """{ "analytics": { "enabled": true } }""");
+        Play("--settings", "settings.json");
+        Assert.Equal(2, Store("user-prefs")["app-session"]);
+        var queue = Store("user-prefs-sync").Values.Cast<Hashtable>();
+        Assert.Contains(queue, record => (record["event"], record["session"]) is ("start_session", 2));
+    }
+
+    [Fact]
+    public void A_profile_cut_short_does_not_keep_the_child_from_playing()
+    {
+        Play();
+        File.WriteAllBytes(FileOf("user-prefs"), File.ReadAllBytes(FileOf("user-prefs"))[..40]);
+
+        Assert.Contains("starts empty", Play().Errors);
+        Assert.Equal(1, Store("user-prefs")["app-session"]);
+    }
+
+    Outcome Play(params string[] options) => _launch.Script("until Start", ["--data-dir", "data", .. options]).Succeeded();
+
+    string FileOf(string id) => _launch.PathOf($"data/prefs-{id}.txt");
+
+    Hashtable Store(string id) => (Hashtable)BinMsg.Decode(File.ReadAllBytes(FileOf(id)))!;
+}
