@@ -14,9 +14,11 @@ public static class GameContent
     {
         Locales.Define();
         StartupScenes.Define();
+        PaintingContent.Define();
 
         Scenes.Define("Start", MainMenu.Build);
 
         // Workshop scenes, which a child never reaches, come last.
+        Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
     }
 }
