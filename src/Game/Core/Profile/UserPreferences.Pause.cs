@@ -3,6 +3,10 @@ namespace Vroomery.Game;
 // Going to the background, coming back, and quitting.
 public sealed partial class UserPreferences
 {
+    const float InputBackAfter = 0.5f;
+
+    Tween? delay;
+
     public void SendEventQuitOrPause(string eventName)
     {
         Analytics.SendEventAppMetrica(eventName, new() { ["Scene"] = PlaceInGame(), ["garage"] = GarageName.ToString() });
@@ -11,6 +15,8 @@ public sealed partial class UserPreferences
 
     protected override void WhenPauseChanged(bool isPaused)
     {
+        if (CarWheel.instance is { } car && ScenesManager.instance.IsTrack)
+            HoldCar(car, isPaused);
         if (isPaused)
             SendEventQuitOrPause(ConstantsCars.app_pause);
         else
@@ -21,6 +27,22 @@ public sealed partial class UserPreferences
     {
         SendEventQuitOrPause(ConstantsCars.quit_app);
         AppFilesManager.instance.IfAlive()?.DeleteSavedCars();
+    }
+
+    /// <summary>A child who comes back finds the car standing still, and the tap that brings the window back does not drive it.</summary>
+    void HoldCar(CarWheel car, bool isPaused)
+    {
+        if (Game.EndOfRace.instance is { isFinished: false })
+        {
+            car.StopDragCar();
+            car.rb2d.Velocity = Vector2.Zero;
+        }
+
+        delay?.Kill();
+        if (isPaused)
+            car.isInteractive = false;
+        else
+            delay = Tween.After(InputBackAfter, () => CarWheel.instance?.isInteractive = true).InRealTime();
     }
 
     static bool IsOnTrack => ScenesManager.instance.IfAlive()?.IsTrack ?? false;

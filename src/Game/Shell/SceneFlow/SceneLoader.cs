@@ -22,6 +22,7 @@ public sealed class SceneLoader : Component
 
     public void LoadSceneHomeButton(string name)
     {
+        CarWheel.instance?.OnCarInLoopInvoke();
         if (name == OutDoorScene)
             UserPreferences.Instance.PassTutorial(MenuStep);
         Report("tapon_home");
@@ -31,6 +32,7 @@ public sealed class SceneLoader : Component
     /// <summary>From the map or a level back to the chosen garage.</summary>
     public void LoadPreviousScene(bool isHomeButton)
     {
+        CarWheel.instance?.OnCarInLoopInvoke();
         if (isHomeButton && ScenesManager.instance.IsTrack)
             AnalyticsManager.Instance.SendEvent_GaragePaintingAfterplace("on_road_home");
         if (Scenes.Active.Name.StartsWith(MapScene, StringComparison.Ordinal))

@@ -1,0 +1,119 @@
+namespace Vroomery.Game;
+
+/// <summary>
+/// The car's controller on the road. One finger does everything: held ahead of the car it drives, behind it brakes,
+/// and on the car it picks the car up.
+/// </summary>
+public sealed partial class CarWheel : Component
+{
+    public enum DriveUnit { RearWheeDrive, AllWheelDrive, FrontWheeDrive }
+
+    // Directions are the sign of the motor's speed, and a wheel that rolls to the right turns clockwise.
+    const int Rightwards = -1, Leftwards = 1;
+
+    public DriveUnit driveUnit;
+    public WheelJoint[] wheels = [];
+    public Node? centerOfMass;
+    public HeroAnimation heroAnimation = null!;
+    public bool canAddedMassAtTheFinish;
+
+    public Node car = null!;
+    public Body rb2d = null!;
+    public Collider[] collider2Ds = [];
+
+    /// <summary>Being driven, with a wheel on the road.</summary>
+    public bool accelerate;
+
+    /// <summary>Braking has taken hold; the finger is not read again until it is lifted.</summary>
+    public bool breaks;
+
+    public bool isInteractive = true;
+
+    GetOnRoad[] _wheelsOnRoad = [];
+    WheelJoint? _headWheel;
+    CarSounds _carSound = null!;
+    float _normalMass;
+    bool _isCurrentScene;
+
+    public static CarWheel instance { get => field.IfAlive()!; private set; } = null!;
+
+    /// <summary>Also raised at the finish, and when a level is left.</summary>
+    public event Action? OnCarInLoop;
+
+    public event Action? OnCarExitFromLoop;
+
+    public void OnCarInLoopInvoke() => OnCarInLoop?.Invoke();
+
+    public void OnCarExitFromLoopInvoke() => OnCarExitFromLoop?.Invoke();
+
+    /// <summary>A car in the hand counts as off the road, even where it scrapes along it.</summary>
+    public bool CheckWheelOnRoad() => !_dragging && Array.Exists(_wheelsOnRoad, static sensor => sensor.onRoad);
+
+    /// <summary>Readies the controller for the active scene. The race start calls it for every level.</summary>
+    public void Initialize()
+    {
+        _isCurrentScene |= ScenesManager.instance.IsTrack;
+        _showSmoke = !ScenesManager.instance.isChristmasScene;
+        _mainCamera = Camera.Main;
+        _timeWaiting = Clock.Now;
+        collider2Ds = [.. car.GetAllBelow<Collider>(inactiveToo: true)];
+        _wheelsOnRoad = Array.ConvertAll(wheels, wheel => wheel.Other!.Require<GetOnRoad>());
+
+        var drivenAxle = driveUnit == DriveUnit.RearWheeDrive ? ConstantsCars.Rear : ConstantsCars.Front;
+        _headWheel = Array.FindLast(wheels, wheel => wheel.Other!.Node.Name.Contains(drivenAxle));
+        _targetSmoke = smokeParticles.Take(wheels.Length).LastOrDefault(smoke => smoke.Node.Name.Contains(drivenAxle));
+        if (centerOfMass.IsAlive())
+            rb2d.CentreOfMass = centerOfMass.LocalPosition.XY();
+    }
+
+    /// <summary>Undoes whatever a level did to the car, however that level was left.</summary>
+    public void ForgetLevel()
+    {
+        StopDragCar();
+        SwitchMotorsOff();
+        (rb2d.Mass, rb2d.Drag) = (_normalMass, 0);
+        (accelerate, breaks, isDragging, isInteractive) = (false, false, false, true);
+        (curSpeed, currentTouchPosition, _tmpCameraAccMaxOffset, _direction) = (0, 0, 0, Rightwards);
+        OnCarExitFromLoopInvoke();
+    }
+
+    protected override void WhenWoken()
+    {
+        (instance, car, rb2d, _carSound) = (this, Node, Require<Body>(), Require<CarSounds>());
+        heroAnimation = heroAnimation.IfAlive() ?? Node.GetBelow<HeroAnimation>(inactiveToo: true)!;
+        (_normalMass, _wheelJointFrequency) = (rb2d.Mass, wheels[0].Frequency);
+        ScenesManager.onGarageLoad += ForgetLevel;
+    }
+
+    protected override void WhenStarted() => Initialize();
+
+    protected override void WhenDestroyed() => ScenesManager.onGarageLoad -= ForgetLevel;
+
+    protected override void EachStep()
+    {
+        if (!_isCurrentScene)
+            return;
+
+        KeepUpright();
+        LeadCamera();
+        if (!wheels[0].IsAlive() || !wheels[1].IsAlive())
+            return;
+
+        if (!_dragging && _showSmoke)
+            ShowSmoke();
+        if (Finger.WentUp)
+            Coast();
+        isDragging = !CheckWheelOnRoad() && (isDragging || _dragging);
+        currentTouchPosition = 0;
+
+        if (isInteractive && Finger.IsDown && _carSound._startedEngine && !breaks)
+        {
+            StartDragCar();
+            if (DragCar())
+                return;
+
+            Steer(Finger.Position.X);
+        }
+        CueHero();
+    }
+}
