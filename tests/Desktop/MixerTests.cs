@@ -64,7 +64,8 @@ public class MixerTests : WorldTest
     /// <summary>Ten cycles at 100 Hz, beginning and ending at their peak, where a fault shows most.</summary>
     static SoundClip Hum()
     {
-        var samples = Enumerable.Range(0, SoundClip.SampleRate / 10).Select(i => .4f * MathF.Cos(MathF.Tau * 100 * i / SoundClip.SampleRate));
+        const int Period = SoundClip.SampleRate / 100;
+        var samples = Enumerable.Range(0, 10 * Period).Select(i => .4f * MathF.Cos(MathF.Tau * i / Period));
         var clip = new SoundClip("hum", .1f, samples.ToArray);
         clip.Samples.Wait();
         return clip;

@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow(PixelSize size, SDL_WindowFlags flags)
     {
-        _window = SDL_CreateWindow(GameInfo.Name, size.Width, size.Height, flags);
+        _window = SDL_CreateWindow(GameInfo.Name, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         var renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
         if (renderer is null)
             throw new StartupException($"The window could not be opened: {SDL_GetError()}");
@@ -39,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!StartVideo() || (!driverWasChosen && SDL_GetCurrentVideoDriver() is NoDisplayDriver or "dummy" or "evdev"))
             throw new StartupException("There is no display to open a window on.");
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GameWindow(size ?? SuitableSize(), flags);
         window.Reveal(fullscreen);
         return window;
@@ -50,7 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, NoDisplayDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         return StartVideo()
-            ? new(PixelSize.Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            ? new(PixelSize.Smallest, flags: default)
             : throw new StartupException($"Nothing can be drawn: {SDL_GetError()}");
     }
 

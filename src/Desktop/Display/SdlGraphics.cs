@@ -129,9 +129,10 @@ public sealed unsafe class SdlGraphics : IGraphics, IDisposable
         if (read is null)
             throw new InvalidOperationException($"A picture could not be read back: {SDL_GetError()}");
 
-        var pixels = new byte[read->w * read->h * Texture.BytesPerPixel];
+        var stride = read->w * Texture.BytesPerPixel;
+        var pixels = new byte[stride * read->h];
         fixed (byte* first = pixels)
-            Check(SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Format, (nint)first, read->w * Texture.BytesPerPixel));
+            Check(SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Format, (nint)first, stride));
         SDL_DestroySurface(read);
         return pixels;
     }

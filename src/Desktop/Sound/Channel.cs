@@ -25,8 +25,11 @@ sealed class Channel
 
     public bool IsOver => _position >= _samples.Length || (_wasStopped && _gain == 0);
 
-    public void Follow(Voice voice) =>
-        (_wantedGain, _pitch, _loops, _wasStopped) = (voice.WasStopped ? 0 : voice.Gain, Math.Max(0, voice.Pitch), voice.Loops, voice.WasStopped);
+    public void Follow(Voice voice)
+    {
+        (_pitch, _loops, _wasStopped) = (Math.Max(0, voice.Pitch), voice.Loops, voice.WasStopped);
+        _wantedGain = _wasStopped ? 0 : voice.Gain;
+    }
 
     public void AddTo(Span<float> output)
     {

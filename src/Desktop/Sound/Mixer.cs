@@ -21,7 +21,7 @@ public sealed class Mixer
         {
             // A voice whose samples are still being made joins in when they are ready.
             for (var i = 0; i < playing.Count; i++)
-                if (!_channels.ContainsKey(playing[i]) && playing[i].Clip.Samples is { IsCompletedSuccessfully: true, Result: [_, ..] } made)
+                if (!_channels.ContainsKey(playing[i]) && playing[i].Clip.Samples is { IsCompletedSuccessfully: true } made)
                     _channels.Add(playing[i], new(made.Result, playing[i]));
 
             foreach (var (voice, channel) in _channels)

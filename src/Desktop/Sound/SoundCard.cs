@@ -32,9 +32,10 @@ public sealed unsafe class SoundCard : IDisposable
     public static SoundCard? Open()
     {
         var card = new SoundCard();
+        var mixer = GCHandle<Mixer>.ToIntPtr(card._mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            card._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(card._mixer));
+            card._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
         if (card._stream is not null)
             return card;
 

@@ -6,7 +6,7 @@ namespace Vroomery.Playtest;
 public sealed record PlayOptions(GameOptions Game, int Seed, DateTime Date, string ShotsFolder, bool InWindow)
 {
     static readonly Option<int> SeedOption = Create("--seed", "N", "The same seed gives the same run.", 1);
-    static readonly Option<DateTime> DateOption = Create("--date", "DATE", "When the run begins, in UTC.", new DateTime(2026, 6, 1, 12, 0, 0));
+    static readonly Option<DateTime> DateOption = Create("--date", "DATE", "When the run begins.", new DateTime(2026, 6, 1, 12, 0, 0));
     static readonly Option<string> ShotsOption = Create("--shots", "DIR", "Where pictures go.", "shots");
     static readonly Option<bool> WindowOption = new("--window") { Description = "Show every tick in a window.", Recursive = true };
 

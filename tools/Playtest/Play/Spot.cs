@@ -17,8 +17,10 @@ public sealed class Spot
         ? _fraction * Screen.Size
         : _nodes().Select(PointOf).OrderByDescending(IsOnScreen).FirstOrDefault();
 
-    /// <summary>Where a finger would reach it right now, if anywhere. Of several nodes with the name, the first within reach counts.</summary>
-    public Vector2? ReachablePoint => _nodes is null ? Point : _nodes().Where(node => Obstacle(node) is null).Select(PointOf).FirstOrDefault();
+    /// <summary>Where a finger would reach it right now, if anywhere. Of namesakes, the first within reach counts.</summary>
+    public Vector2? ReachablePoint => _nodes is null
+        ? Point
+        : _nodes().Where(node => Obstacle(node) is null).Select(PointOf).FirstOrDefault();
 
     public string WhyOutOfReach => _nodes?.Invoke().Select(Obstacle).FirstOrDefault() ?? "there is no such active node";
 

@@ -1,6 +1,6 @@
 namespace Vroomery.Playtest;
 
-/// <summary>Steps for the player, one to a line or parted by ";". All are read before the first is played, so a slip costs no run.</summary>
+/// <summary>Steps for the player, one to a line or parted by ";". All are read before the first is played.</summary>
 public sealed class Script
 {
     readonly List<(string Where, Action<Player> Play)> _steps = [];

@@ -67,7 +67,8 @@ public sealed class ContactSheet
 
     static void Fit(Node frame, Box room)
     {
-        var covered = frame.GetAllBelow<SpriteView>().Select(view => view.WorldBounds).DefaultIfEmpty(Box.Unit).Aggregate((a, b) => a.Union(b));
+        var covered = frame.GetAllBelow<SpriteView>().Select(view => view.WorldBounds)
+            .DefaultIfEmpty(Box.Unit).Aggregate((a, b) => a.Union(b));
         var scale = Math.Min(LargestScale, Math.Min(room.Width / covered.Width, room.Height / covered.Height));
         frame.LocalScale = new(scale);
         frame.LocalPosition = (room.Centre - covered.Centre * scale).AtZ();

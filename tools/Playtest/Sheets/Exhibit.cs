@@ -5,7 +5,7 @@ namespace Vroomery.Playtest;
 /// <param name="Build">Puts what is to be shown under a draft node. It is scaled to fit its cell.</param>
 public sealed record Exhibit(string Label, Action<Node> Build)
 {
-    /// <summary>Keeps its behaviour, which then wakes and runs. Otherwise only what draws is kept, so nothing falls or drives off.</summary>
+    /// <summary>Keeps its behaviour, which then wakes and runs. Otherwise only what draws is kept, so nothing falls.</summary>
     public bool IsLive { get; init; }
 
     public static Exhibit Of(string label, Sprite sprite) => new(label, node => node.Add(new SpriteView { Sprite = sprite }));
