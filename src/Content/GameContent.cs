@@ -20,5 +20,6 @@ public static class GameContent
 
         // Workshop scenes, which a child never reaches, come last.
         Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
+        CoreWorkshop.Define();
     }
 }

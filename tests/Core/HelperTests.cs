@@ -31,6 +31,19 @@ public class HelperTests : WorldTest
         Assert.Throws<FormatException>(() => EncodeDecodeUTF.DecodeEncodedNonAsciiCharacters(@"\uwxyz"));
     }
 
+    [Fact]
+    public void A_label_shown_as_escapes_keeps_its_first_text()
+    {
+        var label = Node.Create("Label").With(new UiRect()).Add(new Label { Text = "é" });
+        var viewer = label.Node.Add(new ShowEncoded { isEncoded = true });
+        Tick(2);
+        Assert.Equal(@"\u00e9", label.Text);
+
+        viewer.isDecode = true;
+        Tick();
+        Assert.Equal("é", label.Text);
+    }
+
     [Theory]
     [InlineData("1.5", 2, true)]
     [InlineData("2.1", 2, false)]
