@@ -17,6 +17,7 @@ public static class GameContent
         PaintingContent.Define();
 
         Scenes.Define("Start", MainMenu.Build);
+        Scenes.Define("Map", MapScene.Build);
 
         // Workshop scenes, which a child never reaches, come last.
         Scenes.Define("PainterWorkshop", PainterWorkshop.Build);

@@ -8,6 +8,9 @@ public sealed class Camera : Component
 
     public float HalfHeight = View.OverlayHalfHeight;
 
+    /// <summary>Without perspective, a narrow picture shows more than <see cref="HalfHeight"/> so as to show this much to each side.</summary>
+    public float LeastHalfWidth;
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView = 90;
 
@@ -38,8 +41,11 @@ public sealed class Camera : Component
     /// <summary>The part of the plane at depth <paramref name="z"/> that it shows, roll aside.</summary>
     public Box VisibleAt(float z = 0) => Box.Around(Node.Position.XY(), View.Size / View.PixelsPerUnit(z));
 
-    internal View ViewOf(Vector2 size) =>
-        new(size, Node.Position, Node.Angle, HasPerspective ? MathF.Tan(FieldOfView * Maths.ToRadians / 2) : HalfHeight, HasPerspective);
+    internal View ViewOf(Vector2 size)
+    {
+        var halfHeight = HasPerspective ? MathF.Tan(FieldOfView * Maths.ToRadians / 2) : MathF.Max(HalfHeight, LeastHalfWidth * size.Y / size.X);
+        return new(size, Node.Position, Node.Angle, halfHeight, HasPerspective);
+    }
 
     protected internal override void WhenEnabled() => All.Add(this);
 
