@@ -1,0 +1,128 @@
+namespace Vroomery.Tests;
+
+public class SceneFlowTests : WorldTest
+{
+    readonly List<string> _events = [];
+
+    public SceneFlowTests()
+    {
+        StartupScenes.Define();
+        foreach (var name in new[] { "Start", "OutDoorHD", "OutDoorSD", "Garage_Crazy", "Map", "City_Farm" })
+            Scenes.Define(name, stage => stage.Basics());
+        Scenes.Load("Splash");
+        Pass(1);
+        UserPreferences.Instance.GarageName = GarageNameEnum.Crazy;
+        Node.Create("Listener").With(new Listener { Events = _events }).KeepAcrossScenes();
+    }
+
+    static ScenesManager Manager => ScenesManager.instance;
+
+    [Theory]
+    [InlineData("Start", "OutDoor", "begin in Start, done, street in OutDoorHD")]
+    [InlineData("City_Farm", "Garage_Crazy", "begin in City_Farm, to garage, done, garage in Garage_Crazy")]
+    [InlineData("City_Farm", "Map", "begin in City_Farm, from track, done, map in Map")]
+    [InlineData("Map", "City_Farm", "begin in Map, done, track in City_Farm")]
+    public void A_switch_announces_itself_and_drops_a_second_request(string from, string to, string expected)
+    {
+        Open(from);
+        Manager.SwitchScene(to, 0.2f);
+        Manager.SwitchScene("Start", 0);
+        Pass(0.4f);
+        Assert.True(LockTouches.IsLocked());
+
+        Pass(1);
+        Assert.Equal(expected, string.Join(", ", _events));
+        Assert.True(PointerRouter.Current!.Enabled);
+        Assert.Null(Scenes.Opened("LoadingScreen"));
+    }
+
+    [Fact]
+    public void The_short_way_loads_from_the_covers_callback_without_the_done_event()
+    {
+        Manager.LoadLoadingScreen(() => Manager.LoadScene("Map"));
+        Pass(1);
+        Assert.Equal(["begin in Start", "map in Map"], _events);
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_logged_and_the_game_stays_usable()
+    {
+        Manager.SwitchScene("Atlantis", 0);
+        Pass(1);
+        Assert.Contains("Atlantis", Assert.Single(TakeLog(LogKind.Error)));
+        Assert.True(PointerRouter.Current!.Enabled);
+
+        Manager.SwitchScene("Map", 0);
+        Pass(1);
+        Assert.Equal("Map", Scenes.Active.Name);
+    }
+
+    [Theory]
+    [InlineData("City_Farm", "Garage_Crazy")]
+    [InlineData("Map", "Garage_Crazy")]
+    [InlineData("Garage_Crazy", "OutDoorHD")]
+    [InlineData("OutDoorSD", "Start")]
+    public void The_back_key_walks_towards_the_menu(string from, string to)
+    {
+        Open(from);
+        PressBack();
+        Assert.Equal(to, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_back_key_closes_popups_from_the_top_and_never_goes_dead_on_stale_ones()
+    {
+        Open("Map");
+        var sheet = Node.Create("stage").Popups();
+        BasePopup[] popups = [new(), new(), new()];
+        var closed = 0;
+        foreach (var popup in popups)
+        {
+            sheet.Popup("Popup", popup);
+            popup.onClose = () => closed++;
+            popup.Show();
+        }
+        popups[1].Show();
+        Assert.False(PointerRouter.Current!.Enabled);
+        Pass(1);
+        popups[2].Node.Active = false;
+
+        PressBack();
+        Assert.Equal([true, false, false], popups.Select(popup => popup.Node.Active));
+        PressBack();
+        Assert.Equal((2, "Map", true), (closed, Scenes.Active.Name, PointerRouter.Current.Enabled));
+        PressBack();
+        Assert.Equal("Garage_Crazy", Scenes.Active.Name);
+    }
+
+    static void Open(string scene)
+    {
+        Scenes.Load(scene);
+        Tick();
+    }
+
+    static void PressBack()
+    {
+        Input.Back();
+        Pass(1);
+    }
+
+    sealed class Listener : Component
+    {
+        public List<string> Events = [];
+
+        protected override void WhenWoken()
+        {
+            ScenesManager.onBeginLoadScene += () => Note("begin in {0}");
+            ScenesManager.onGarageLoad += () => Note("to garage");
+            ScenesManager.onTrackLoad += () => Note("from track");
+            ScenesManager.onloadingDone += () => Note("done");
+            ScenesManager.onCarsListLoaded += () => Note("street in {0}");
+            ScenesManager.onGarageLoaded += () => Note("garage in {0}");
+            ScenesManager.onMapLoaded += () => Note("map in {0}");
+            ScenesManager.onTrackLoaded += () => Note("track in {0}");
+        }
+
+        void Note(string format) => Events.Add(string.Format(format, Scenes.Active.Name));
+    }
+}
