@@ -5,7 +5,9 @@ public class PointerTests : WorldTest
     static readonly Vector2 Middle = new(640, 360);
 
     readonly List<string> _calls = [];
-    readonly Node _stage = Node.Create("stage").With(new PointerRouter()).Do(stage => stage.FlatCamera());
+    readonly Node _stage;
+
+    public PointerTests() => _stage = Node.Create("stage").With(new PointerRouter()).Do(stage => stage.FlatCamera());
 
     [Fact]
     public void The_finger_goes_to_the_topmost_picture_else_to_a_part_before_its_whole()

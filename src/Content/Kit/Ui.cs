@@ -15,7 +15,7 @@ public static class Ui
 
     static readonly Colour Dimmed = Palette.Ink.WithAlpha(0.6f);
 
-    /// <summary>The round buttons: "home", "arrow" (to the right), "play", "tick", "cross", "parents".</summary>
+    /// <summary>The round buttons: "home", "arrow" (to the right), "play", "tick", "cross", "parents", "leave".</summary>
     public static Drawing Buttons => Art.Of("ui/buttons");
 
     /// <summary>An overlay, or with a camera a sheet among the things of the world.</summary>

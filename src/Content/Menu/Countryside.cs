@@ -31,7 +31,7 @@ static class Countryside
     static float Waves(float x, float length, int count, float height) => height * MathF.Sin(x / length * count * MathF.Tau);
 
     /// <summary>It rides with the camera, as a thing infinitely far away would.</summary>
-    static void Sun(Camera camera) => camera.Node.Puppet(Country, "sun", SkyOrder - 1).At(88, 56, 100).Scaled(5)
+    static void Sun(Camera camera) => camera.Node.Puppet(Country, "sun", SkyOrder - 1).At(-116, 56, 100).Scaled(5)
         .Animated(new Clip(4).Looped().Scale("sunGlow", 1, 1.12f, 1).Turn("sun", -6, 6, -6));
 
     static Node Road(Node stage)

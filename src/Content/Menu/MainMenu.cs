@@ -3,16 +3,46 @@ namespace Vroomery.Content;
 /// <summary>The scene "Start": the hero drives along under the logo until the child presses play.</summary>
 public static class MainMenu
 {
+    const float FieldOfView = 76;
+
+    static readonly string[] Letters = ["V", "r1", "o1", "o2", "m", "e", "r2", "y"];
+
     public static void Build(Node stage)
     {
         var loader = stage.Basics(Tunes.Menu);
-        stage.DeepCamera();
-        stage.Sky(Colour.Hex("#CDEEFF"), Palette.Sky);
+        var camera = stage.DeepCamera();
+        camera.FieldOfView = FieldOfView;
+        camera.Node.At(1, 5.6f, -10);
+        Countryside.Build(stage, camera);
+        MenuCar.Build(stage);
 
         var sheet = stage.Sheet("Menu");
-        sheet.Button("PlayButton", Ui.Buttons["play"], sound: Sfx.Start).Pinned(Anchor.Right, -330, -60)
+        sheet.Rect("Logo").Pinned(Anchor.Top, 0, -150).WorldSized("Letters").Puppet(Art.Of("menu/logo")).Animated(LogoWave());
+        sheet.Button("PlayButton", Ui.Buttons["play"], sound: Sfx.Start).Pinned(new(0.77f, 0.5f), 0, -20)
             .Animated(Idle.Pulse(1.12f, 1.2f))
-            .OnClick(loader, l => l.LoadScene("OutDoor"));
-        stage.Popups();
+            .OnClick(loader, l => l.LoadScene(ConstantsCars.OutDoorScene));
+
+        loader.Require<UIController>().exitPopup = ExitQuestion(stage.Popups());
+    }
+
+    /// <summary>The letters hop one after another, and the two that are wheels turn.</summary>
+    static Clip LogoWave()
+    {
+        var clip = new Clip(3).Looped().Spin("o1", -1).Spin("o2", -1);
+        foreach (var (i, letter) in Letters.Index())
+            clip.MoveY(letter, new Curve((0.06f * i, 0), (0.06f * i + 0.12f, 0.22f), (0.06f * i + 0.26f, 0)));
+        return clip;
+    }
+
+    static ExitPopup ExitQuestion(Node popups)
+    {
+        var popup = new ExitPopup();
+        var card = popups.Popup("ExitPopup", popup).Panel(860, 760);
+        card.Rect("Goodbye").At(0, 0).WorldSized("Hero").Puppet(Art.Of("hero/raccoon")).Scaled(0.85f);
+
+        // A child presses what is big and green, so that is the way back into the game.
+        card.Button("Yes", Ui.Buttons["leave"]).At(-190, -220).OnClick(popup, p => p.Quit());
+        card.Button("No", Ui.Buttons["play"], scale: 0.66f).At(170, -220).OnClick(popup, p => p.Hide());
+        return popup;
     }
 }

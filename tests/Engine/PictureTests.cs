@@ -1,6 +1,6 @@
 namespace Vroomery.Tests;
 
-public class DrawingTests : WorldTest
+public class PictureTests : WorldTest
 {
     [Fact]
     public void Things_are_drawn_by_layer_order_and_depth_with_groups_as_one_and_overlays_last()
