@@ -21,6 +21,7 @@ public static class GameContent
 
         // Workshop scenes, which a child never reaches, come last.
         Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
+        Scenes.Define(ShellWorkshop.Name, ShellWorkshop.Build);
         CoreWorkshop.Define();
     }
 }
