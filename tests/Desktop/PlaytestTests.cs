@@ -19,11 +19,20 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(_launch.PathOf("shots/second.png")));
     }
 
+    [Fact]
+    public void TheFingerFindsButtonsByName()
+    {
+        var outcome = _launch.Script("until Start; wait 1; back; tap No; see PlayButton; wait 1; back; tap ExitPopup/Yes; wait 2");
+
+        Assert.True((bool)outcome.Succeeded().Report["quit"]!);
+    }
+
     [Theory]
     [InlineData("wait 1\njump 2", 2, "line 2")]
     [InlineData("until Nowhere 1", 1, "Waited 1 s")]
     [InlineData("scene Nowhere", 1, "no scene named")]
     [InlineData("until Start; tap Nothing", 1, "no such active node")]
+    [InlineData("until Start; wait 1; back; wait 1; tap PlayButton", 1, "would catch the finger")]
     public void AStepThatCannotBeDoneFailsTheRun(string steps, int exitCode, string reason)
     {
         var outcome = _launch.Script(steps);

@@ -59,7 +59,8 @@ public sealed class Script
     static void PrintPlaces(string name)
     {
         foreach (var node in Spot.Named(name).SelectMany(named => named.Children.Prepend(named)))
-            Console.WriteLine($"{node}: screen {((Spot)node).Point / Screen.Size:0.000}, world {node.Position:0.00}");
+            Console.WriteLine(FormattableString.Invariant(
+                $"{node}: screen {((Spot)node).Point / Screen.Size:0.000}, world {node.Position:0.00}"));
     }
 
     void Add(string where, Words words)
