@@ -30,6 +30,9 @@ public static unsafe class WindowEvents
             case SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Release();
                 break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.TurnWheel(window.ToScreen(news.wheel.mouse_x, news.wheel.mouse_y), news.wheel.y);
+                break;
             case SDL_EVENT_KEY_DOWN when news.key.key == SDL_Keycode.SDLK_ESCAPE && !news.key.repeat:
                 Input.Back();
                 break;

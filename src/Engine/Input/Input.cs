@@ -9,9 +9,13 @@ public static class Input
     static readonly Queue<(TouchPhase Phase, Vector2 Position)> Pending = [];
     static Vector2 _last;
     static bool _isDown, _backAsked;
+    static (Vector2 Position, float Notches) _wheelAsked;
 
     /// <summary>The back key went down in this tick.</summary>
     public static bool BackPressed { get; private set; }
+
+    /// <summary>Where the mouse wheel was turned in this tick, and how far; away from the player is positive.</summary>
+    public static (Vector2 Position, float Notches) Wheel { get; private set; }
 
     public static void Press(Vector2 position)
     {
@@ -36,8 +40,11 @@ public static class Input
 
     public static void Back() => _backAsked = true;
 
+    public static void TurnWheel(Vector2 position, float notches) => _wheelAsked = (position, _wheelAsked.Notches + notches);
+
     internal static void BeginTick()
     {
+        (Wheel, _wheelAsked) = (_wheelAsked, default);
         (BackPressed, _backAsked) = (_backAsked, false);
         if (!Pending.TryDequeue(out var next))
             next = (Finger.IsDown ? TouchPhase.Resting : TouchPhase.None, Finger.Position);

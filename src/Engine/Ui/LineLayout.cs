@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-/// <summary>Sets the active children of its rectangle one after another, each at its own size and in the middle across the line.</summary>
+/// <summary>Sets the active children of its rectangle one after another, each at its own size. Across the line their anchors place them.</summary>
 public abstract class LineLayout : Component, ILayout
 {
     readonly List<UiRect> _items = [];
@@ -36,7 +36,8 @@ public abstract class LineLayout : Component, ILayout
         foreach (var item in _items)
         {
             item.Arrange();
-            var place = (pen + Along * item.Bounds.Size[axis] / 2 - item.Bounds.Centre).AtZ(item.Node.LocalPosition.Z);
+            var place = item.Node.LocalPosition;
+            place[axis] = (pen + Along * item.Bounds.Size[axis] / 2 - item.Bounds.Centre)[axis];
             if (place != item.Node.LocalPosition)
                 item.Node.LocalPosition = place;
             pen += Along * (item.Bounds.Size[axis] + Spacing);

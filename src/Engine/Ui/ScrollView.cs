@@ -9,7 +9,7 @@ public enum ScrollEnds { Elastic, Clamped, Unrestricted }
 /// </summary>
 public sealed class ScrollView : Component
 {
-    const float RestingSpeed = 1, SpringRate = 14, Stretchiness = 0.55f, SpeedSmoothing = 20;
+    const float RestingSpeed = 1, SpringRate = 14, Stretchiness = 0.55f, SpeedSmoothing = 20, NotchLength = 70;
 
     public readonly Hook Changed = new();
     public UiRect Content = null!;
@@ -86,6 +86,17 @@ public sealed class ScrollView : Component
     protected internal override void WhenEnabled() => _lastPlace = Place;
 
     protected internal override void WhenDisabled() => (IsDragged, Velocity) = (false, Vector2.Zero);
+
+    // Upright lists hold reading matter, and readers reach for the wheel.
+    protected internal override void EachFrame()
+    {
+        var (mouse, notches) = Input.Wheel;
+        if (notches == 0 || !Vertical || IsDragged || PointerRouter.Current?.IsRunning != true || Picking.At(mouse)?.IsWithin(Node) != true)
+            return;
+
+        var wanted = Place - Vector2.UnitY * notches * NotchLength;
+        (Place, Velocity) = (wanted - Excess(wanted), Vector2.Zero);
+    }
 
     protected internal override void AfterFrame()
     {

@@ -10,6 +10,12 @@ public class BasePopup : Component
     public UiRect content = null!;
     public SoundClip? popupSound;
 
+    /// <summary>The gate for the popup's own buttons that lead out of the game.</summary>
+    public ParentGateNumbers parentalGatePopup = null!;
+
+    /// <summary>Shows only after a right answer at the scene's gate.</summary>
+    public bool canShowParentalGateBeforeShow;
+
     /// <summary>Runs once, after the next completed hide.</summary>
     public Action? onClose;
 
@@ -19,7 +25,13 @@ public class BasePopup : Component
 
     public void Hide() => Hide(null, disableContent: true, delayMove: 0);
 
-    public virtual void Show(Action? onComplete) => SlideIn(onComplete);
+    public virtual void Show(Action? onComplete)
+    {
+        if (canShowParentalGateBeforeShow)
+            UIController.instance!.parentGateNumber!.Show(() => SlideIn(onComplete), onFail: onClose);
+        else
+            SlideIn(onComplete);
+    }
 
     public virtual void Hide(Action? onComplete, bool disableContent, float delayMove)
     {
@@ -31,9 +43,15 @@ public class BasePopup : Component
         {
             Node.Active = !disableContent;
             onComplete?.Invoke();
-            (var closed, onClose) = (onClose, null);
-            closed?.Invoke();
+            RunOnce(ref onClose);
         });
+    }
+
+    /// <summary>Forgets a callback before running it, so that it may set its successor.</summary>
+    protected static void RunOnce(ref Action? callback)
+    {
+        (var taken, callback) = (callback, null);
+        taken?.Invoke();
     }
 
     void SlideIn(Action? onComplete)

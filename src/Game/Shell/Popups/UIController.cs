@@ -5,6 +5,8 @@ public sealed class UIController : Component
 {
     public static UIController? instance;
 
+    public ParentGateNumbers? parentGateNumber;
+    public ForParentsPopup? forParentsPopup;
     public ExitPopup? exitPopup;
     public SoundClip? clickSound;
     readonly List<BasePopup> popupsAtScene = [];

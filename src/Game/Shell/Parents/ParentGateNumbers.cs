@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Vroomery.Game;
+
+/// <summary>The parental gate: a sum that a small child cannot do, and three answers to choose from.</summary>
+public sealed class ParentGateNumbers : BasePopup
+{
+    const int AnswersCount = 3;
+
+    /// <summary>The first addend, the largest sum, and the largest wrong answer.</summary>
+    public int _number1 = 10, _maxValue = 19, _maxAnswerValue = 40;
+
+    public Label _questionText = null!;
+
+    /// <summary>Each label's parent is its button. The right answer is always on the first; the buttons trade places.</summary>
+    public Label[] _answerTexts = [];
+
+    int _number2;
+    bool isUpdateOnFailMode;
+    Action? onSuccess, onFail;
+
+    /// <param name="onSuccess">Runs on the right answer, while the gate is still sliding out.</param>
+    public override void Show(Action? onSuccess)
+    {
+        this.onSuccess = onSuccess;
+        base.Show(null);
+    }
+
+    public void Show(Action? onSuccess, Action? onFail)
+    {
+        this.onFail = onFail;
+        Show(onSuccess);
+    }
+
+    /// <summary>Until the gate is hidden, a wrong answer brings a new question instead of closing it.</summary>
+    public void ShowInFailUpdateMode(Action? onSuccess)
+    {
+        isUpdateOnFailMode = true;
+        Show(onSuccess);
+    }
+
+    public void CheckAnswer(Label textAtButton)
+    {
+        if (int.Parse(textAtButton.Text, CultureInfo.InvariantCulture) == _number1 + _number2)
+        {
+            Hide();
+            RunOnce(ref onSuccess);
+            return;
+        }
+
+        RunOnce(ref onFail);
+        if (isUpdateOnFailMode)
+            RefreshParentGate();
+        else
+            Hide();
+    }
+
+    public void Hide(Action? onComplete) => Hide(onComplete, disableContent: true, delayMove: 0);
+
+    public override void Hide(Action? onComplete, bool disableContent, float delayMove)
+    {
+        isUpdateOnFailMode = false;
+        base.Hide(onComplete, disableContent, delayMove);
+    }
+
+    public void HideFromFade() => Hide();
+
+    public void HideFromClose() => Hide();
+
+    protected override void WhenEnabled() => RefreshParentGate();
+
+    void RefreshParentGate()
+    {
+        _number2 = Dice.Between(1, _maxValue - _number1 + 1);
+        _questionText.Text = $"{_number1}+{_number2}=";
+
+        List<int> answers = [_number1 + _number2];
+        while (answers.Count < AnswersCount)
+            if (Dice.Between(_number1, _maxAnswerValue + 1) is var wrong && !answers.Contains(wrong))
+                answers.Add(wrong);
+
+        var places = Array.ConvertAll(_answerTexts, label => label.Node.Parent!.LocalPosition.X);
+        Dice.Fresh().Shuffle(places);
+        foreach (var (i, label) in _answerTexts.Index())
+        {
+            label.Text = $"{answers[i]}";
+            label.Node.Parent!.LocalPosition = new(places[i], label.Node.Parent.LocalPosition.Y, 0);
+        }
+    }
+}

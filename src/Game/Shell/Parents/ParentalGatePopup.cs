@@ -1,0 +1,75 @@
+namespace Vroomery.Game;
+
+/// <summary>The other parental gate: three digits written out as words, to be tapped on a keypad.</summary>
+public sealed class ParentalGatePopup : BasePopup
+{
+    const int DIGIT_COUNT = 3;
+
+    public Label questionText = null!, answerText = null!;
+    public SoundClip? digitsSound;
+
+    /// <summary>The colour of a word whose digit has been tapped right.</summary>
+    public string answerColor = "#0099ff";
+
+    readonly List<int> answerDigits = [];
+    int[] questionDigits = [];
+    Action? onSuccess, onFail;
+
+    /// <param name="onSuccess">Runs after the right three digits, once the gate has closed.</param>
+    public override void Show(Action? onSuccess)
+    {
+        this.onSuccess = onSuccess;
+        Refresh();
+        base.Show(null);
+    }
+
+    public void Show(Action? onSuccess, Action? onFail)
+    {
+        this.onFail = onFail;
+        Show(onSuccess);
+    }
+
+    public void PressedNumber(int value)
+    {
+        answerDigits.Add(value);
+        Redraw();
+        if (answerDigits.SequenceEqual(questionDigits))
+        {
+            Hide(onSuccess, disableContent: true, delayMove: 0);
+            return;
+        }
+
+        if (answerDigits.Count >= DIGIT_COUNT)
+            Refresh();
+        SoundsPlayer.instance?.PlaySoundOneShot(digitsSound);
+    }
+
+    /// <summary>Closes it unanswered, which counts as a failure.</summary>
+    public void Hide(Action? onComplete)
+    {
+        onSuccess = null;
+        Hide(onComplete + (() => RunOnce(ref onFail)), disableContent: true, delayMove: 0);
+    }
+
+    void Refresh()
+    {
+        questionDigits = [.. Enumerable.Range(0, DIGIT_COUNT).Select(_ => Dice.Between(0, 10))];
+        answerDigits.Clear();
+        Redraw();
+    }
+
+    void Redraw()
+    {
+        questionText.Text = string.Concat(InDrawingOrder(questionDigits.Select(Word)));
+        answerText.Text = string.Join(' ', InDrawingOrder(answerDigits));
+    }
+
+    string Word(int digit, int index)
+    {
+        var word = Localisation.Shape(Localisation.Text($"{digit}") + (index < DIGIT_COUNT - 1 ? ", " : ""));
+        return index < answerDigits.Count && answerDigits[index] == digit ? $"<color={answerColor}>{word}</color>" : word;
+    }
+
+    /// <summary>The first digit must stand where the reader starts.</summary>
+    static IEnumerable<T> InDrawingOrder<T>(IEnumerable<T> items) => Localisation.IsRightToLeft ? items.Reverse() : items;
+}
