@@ -6,7 +6,7 @@ public static class Words
     public const int BodySize = 38, HeadingSize = 42, TitleSize = 58;
 
     const float SmallestShare = 0.6f;
-    const float IconSize = 96, ButtonInset = 30;
+    const float IconSize = 96, IconGap = 20, ButtonInset = 30;
 
     /// <summary>Arabic letters are small for their size, and reach far above and below the line.</summary>
     const float ArabicScale = 1.08f, ArabicSpacing = 1.12f;
@@ -67,10 +67,10 @@ public static class Words
     /// <summary>A row with the icon on the side that the reader starts from. Gives the text's node.</summary>
     public static Node IconAndText(this Node parent, Sprite? icon, string term, float width, float height, int size, bool bold = false)
     {
-        var row = parent.Rect("Row", width, height).With(new RowLayout { FollowsLanguage = true, Spacing = icon is null ? 0 : 14 });
+        var row = parent.Rect("Row", width, height).With(new RowLayout { FollowsLanguage = true, Spacing = IconGap });
         if (icon is not null)
             row.Rect("Icon", IconSize, IconSize).Picture(icon).Scaled(MathF.Min(1, height / 120));
-        return row.Text(term, icon is null ? width : width - IconSize - 14, height, size, bold);
+        return row.Text(term, icon is null ? width : width - IconSize - IconGap, height, size, bold);
     }
 
     /// <summary>A card with its title on a plate across the top edge.</summary>

@@ -23,6 +23,7 @@ public static class MainMenu
             .OnClick(loader, l => l.LoadScene(ConstantsCars.OutDoorScene));
 
         loader.Require<UIController>().exitPopup = ExitQuestion(stage.Popups());
+        stage.ParentsSide(sheet);
     }
 
     /// <summary>The letters hop one after another, and the two that are wheels turn.</summary>
@@ -37,7 +38,7 @@ public static class MainMenu
     static ExitPopup ExitQuestion(Node popups)
     {
         var popup = new ExitPopup();
-        var card = popups.Popup("ExitPopup", popup).Panel(860, 760);
+        var card = popups.Popup("ExitPopup", popup).TitledPanel("exit_question", 940, 820);
         card.Rect("Goodbye").At(0, 0).WorldSized("Hero").Puppet(Art.Of("hero/raccoon")).Scaled(0.85f);
 
         // A child presses what is big and green, so that is the way back into the game.

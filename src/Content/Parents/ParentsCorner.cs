@@ -105,9 +105,9 @@ public static class ParentsCorner
     static Node Decorations(Node content)
     {
         var decorations = content.Rect("Decorations");
-        var balloons = Art.Of("upgrades/Balloons");
-        foreach (var (name, x, y) in new[] { ("B2_Heart", -790f, -60f), ("B1_Round", 800, -330), ("B3_Star", 770, 10) })
-            decorations.WorldSized(name).At(x, y).Puppet(balloons, name).Animated(Idle.Sway(4, 3.5f), Idle.PhaseAt(x));
+        foreach (var side in (int[])[-1, 1])
+            decorations.WorldSized("Bunch").At(side * 785, -330).Scaled(side, 1)
+                .Show(Words.Icons["balloons"]).Animated(Idle.Sway(2.5f, 3.5f), Idle.PhaseAt(side));
         return decorations;
     }
 }

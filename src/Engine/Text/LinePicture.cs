@@ -9,7 +9,7 @@ sealed class LinePicture
     const float SideRoom = 0.25f, HalfHeight = 0.9f, Baseline = 0.34f;
 
     /// <summary>In sizes: a round pen along bold letters takes the corners off whatever font the system has.</summary>
-    const float Rounding = 0.028f;
+    const float Rounding = 0.02f;
 
     readonly DrawnTexture _letters;
     readonly DrawnTexture? _outline;
