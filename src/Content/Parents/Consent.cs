@@ -38,7 +38,7 @@ public static class Consent
         welcome.Text("consent_text", 750, 300, size: 42).Styled(label => label.Align = TextAlign.Start);
 
         panel.LegalButtons(540).At(0, -85);
-        panel.TextButton("Accept", "consent_accept", Palette.Grass, 800, 170, Words.Icons["check"], Words.TitleSize).At(0, -265)
+        panel.TextButton("Accept", "consent_accept", Palette.Grass, 800, 170, Lettering.Icons["check"], Lettering.TitleSize).At(0, -265)
             .Animated(Idle.Pulse(1.04f, 1.4f))["consent_accept"].Outlined();
         return root;
     }
@@ -47,8 +47,8 @@ public static class Consent
     internal static Node LegalButtons(this Node parent, float width)
     {
         var row = parent.ButtonRow();
-        row.TextButton("Privacy", "privacy_policy", Colour.Hex("#A9E4EE"), width, icon: Words.Icons["shield"], size: 35);
-        row.TextButton("Terms", "terms_of_use", Colour.Hex("#D9C8FB"), width, icon: Words.Icons["page"], size: 35);
+        row.TextButton("Privacy", "privacy_policy", Colour.Hex("#A9E4EE"), width, icon: Lettering.Icons["shield"], size: 35);
+        row.TextButton("Terms", "terms_of_use", Colour.Hex("#D9C8FB"), width, icon: Lettering.Icons["page"], size: 35);
         return row;
     }
 

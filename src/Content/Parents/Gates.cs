@@ -14,7 +14,7 @@ public static class Gates
         var gate = new ParentalGatePopup { digitsSound = Sfx.Pop };
         var panel = stage.Popups().Popup("DigitGate", gate).TitledPanel("gate_title", 1100, 860);
         panel.CloseButton().OnClick(gate, g => g.Hide(null));
-        panel.Text("gate_digits", 940, 70).At(0, 285).Tinted(Words.Faint);
+        panel.Text("gate_digits", 940, 70).At(0, 285).Tinted(Lettering.Faint);
         gate.questionText = panel.Label("Question", 940, 110, size: 72, bold: true);
         gate.questionText.Node.At(0, 190).Styled(label => label.HasColourTags = true);
         gate.answerText = panel.Tile("Tapped", 340, 110).At(0, 65).Label("Answer", 320, 100, size: 72, bold: true);
@@ -31,9 +31,9 @@ public static class Gates
         panel.CloseButton().OnClick(gate, g => g.HideFromClose());
         gate.fadeScreen.Node.With(new Button()).OnClick(gate, g => g.HideFromFade());
 
-        panel.Text("gate_sum", 900, 70).At(0, 210).Tinted(Words.Faint);
+        panel.Text("gate_sum", 900, 70).At(0, 210).Tinted(Lettering.Faint);
         var sum = panel.Tile("Sum", 810, 210).At(0, 55);
-        sum.Picture(Words.Icons["lock"]).At(-280, 2).Animated(Idle.Sway(5, 2.4f));
+        sum.Picture(Lettering.Icons["lock"]).At(-280, 2).Animated(Idle.Sway(5, 2.4f));
         gate._questionText = sum.Label("Question", 540, 190, size: 136, bold: true);
         gate._questionText.Node.At(85, 0);
 

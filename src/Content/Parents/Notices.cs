@@ -12,9 +12,9 @@ public static class Notices
 
     public static BasePopup ConnectionAlert(this Node stage) => Once(stage, "ConnectionAlert", "no_connection", 960, 680, (panel, popup) =>
     {
-        panel.Picture(Words.Icons["offline"]).At(0, 135).Animated(Idle.Bob(8, 3));
+        panel.Picture(Lettering.Icons["offline"]).At(0, 135).Animated(Idle.Bob(8, 3));
         panel.Text("no_connection_text", 780, 130).At(0, -35);
-        panel.TextButton("Ok", "ok", Palette.Grass, 340, size: Words.HeadingSize).At(0, -190).OnClick(popup, p => p.Hide());
+        panel.TextButton("Ok", "ok", Palette.Grass, 340, size: Lettering.HeadingSize).At(0, -190).OnClick(popup, p => p.Hide());
     });
 
     static BasePopup Document(Node stage, string name, string title, string[] sections) => Once(stage, name, title, 1320, 940, (panel, _) =>

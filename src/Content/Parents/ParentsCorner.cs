@@ -84,19 +84,19 @@ public static class ParentsCorner
 
         var outward = tab.ButtonRow();
         if (!string.IsNullOrEmpty(Settings.Current.SupportMail))
-            outward.TextButton("Contact", "contact_us", Colour.Hex("#FFC9D9"), ButtonWidth, icon: Words.Icons["mail"], size: 35)
+            outward.TextButton("Contact", "contact_us", Colour.Hex("#FFC9D9"), ButtonWidth, icon: Lettering.Icons["mail"], size: 35)
                 .OnClick(corner, c => c.ContactUs());
         if (!string.IsNullOrEmpty(Settings.Current.Review))
-            outward.TextButton("Rate", "rate_us", Colour.Hex("#FFE29A"), ButtonWidth, icon: Words.Icons["star"], size: 35)
+            outward.TextButton("Rate", "rate_us", Colour.Hex("#FFE29A"), ButtonWidth, icon: Lettering.Icons["star"], size: 35)
                 .OnClick(corner, c => c.Rate(showParentalGate: false));
         outward.Active = outward.Children.Count > 0;
 
         tab.Heading("tips_title", TabWidth - 40);
         foreach (var (icon, term) in Tips)
-            tab.Tile("Tip", TabWidth, 124).IconAndText(Words.Icons[icon], term, TabWidth - 50, 114, size: 35)
+            tab.Tile("Tip", TabWidth, 124).IconAndText(Lettering.Icons[icon], term, TabWidth - 50, 114, size: 35)
                 .Styled(label => label.Align = TextAlign.Start);
         corner._appVersion = tab.Label("Version", TabWidth, 50, size: 30);
-        corner._appVersion.Colour = Words.Faint;
+        corner._appVersion.Colour = Lettering.Faint;
     }
 
     static Node AdLabel(Node panel) => panel.Pill("AdLabel", Palette.Sun, 280, 112).Pinned(Anchor.TopLeft, 90, -24).Scaled(0.62f).Turned(8)
@@ -107,7 +107,7 @@ public static class ParentsCorner
         var decorations = content.Rect("Decorations");
         foreach (var side in (int[])[-1, 1])
             decorations.WorldSized("Bunch").At(side * 785, -330).Scaled(side, 1)
-                .Show(Words.Icons["balloons"]).Animated(Idle.Sway(2.5f, 3.5f), Idle.PhaseAt(side));
+                .Show(Lettering.Icons["balloons"]).Animated(Idle.Sway(2.5f, 3.5f), Idle.PhaseAt(side));
         return decorations;
     }
 }

@@ -1,7 +1,7 @@
 namespace Vroomery.Content;
 
 /// <summary>Building the screens that adults read. Whatever takes a term shows it in the current language, and shrinks it to fit.</summary>
-public static class Words
+public static class Lettering
 {
     public const int BodySize = 38, HeadingSize = 42, TitleSize = 58;
 
