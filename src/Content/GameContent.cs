@@ -15,6 +15,7 @@ public static class GameContent
         Locales.Define();
         StartupScenes.Define();
         PaintingContent.Define();
+        Cars.Define();
 
         Scenes.Define("Start", MainMenu.Build);
         Scenes.Define("Map", MapScene.Build);
@@ -23,5 +24,6 @@ public static class GameContent
         Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
         Scenes.Define(ShellWorkshop.Name, ShellWorkshop.Build);
         CoreWorkshop.Define();
+        Scenes.Define("CarWorkshop", CarWorkshop.Build);
     }
 }

@@ -17,6 +17,7 @@ public static class StartupScenes
     {
         managers.Tagged(ManagersController.ManagersTag);
         managers.With(new StartAppKeepAliveContainer(), new QualitySetter(), new ScreenSleepBlocker(), new ScenesManager());
+        managers.AddChild("CarKeeper").With(new CarManager());
 
         // Analytics wakes before the profile, which reports the launch as it wakes.
         var reports = Settings.Current.Analytics.Enabled;

@@ -40,8 +40,14 @@ public sealed class Animator : Component
     public void Reset()
     {
         _parameters.Clear();
-        Enter(Graph.States.GetAt(0).Value, Phase);
-        Rig.Pose(Phase, _blend = 1);
+        Show(Graph.StateNames[0], Phase);
+    }
+
+    /// <summary>Goes to a moment of a state and poses the parts at once, with no glide.</summary>
+    public void Show(string state, float time)
+    {
+        Play(state, time);
+        Rig.Pose(time, _blend = 1);
     }
 
     public void Set(string parameter, float value) => _parameters[parameter] = value;

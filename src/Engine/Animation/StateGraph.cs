@@ -17,6 +17,8 @@ public sealed class StateGraph : IShared
     /// <summary>How long the parts take to glide into a new state.</summary>
     public float BlendSeconds { get; init; } = 0.12f;
 
+    public IReadOnlyList<string> StateNames => States.Keys;
+
     internal OrderedDictionary<string, AnimatorState> States { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 

@@ -29,6 +29,9 @@ public sealed class DrawnTexture(int width, int height, Action<SKCanvas> draw) :
         return texture;
     }
 
+    /// <summary>Draws it at its nominal size, as a part of a larger picture.</summary>
+    public void DrawOn(SKCanvas canvas) => draw(canvas);
+
     private protected override byte[] MakePixels() => Paint(SizeAt(1), SKAlphaType.Unpremul);
 
     private protected override Surface Prepare(int level)

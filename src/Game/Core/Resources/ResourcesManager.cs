@@ -8,7 +8,12 @@ public static class ResourcesManager
 
     static GarageNameEnum Garage => UserPreferences.Instance.GarageName;
 
-    public static Node? GetCarPrefab(string key) => LoadPrefabFromResources($"Cars/{QualitySetter.quality}/{Garage}", key);
+    public static Node? GetCarPrefab(string key)
+    {
+        var template = LoadPrefabFromResources($"Cars/{QualitySetter.quality}/{Garage}", key);
+        template?.Get<CarView>()?.carKey = key;
+        return template;
+    }
 
     public static Node? GetHeroPrefab() => LoadPrefabFromResources($"Hero/{Garage}", ConstantsCars.HeroCar);
 

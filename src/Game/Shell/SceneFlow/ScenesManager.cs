@@ -130,6 +130,7 @@ public sealed class ScenesManager : Component
         var name = currentSceneName;
         if (name.Contains(OutDoorScene))
         {
+            CarManager.instance.IfAlive()?.DestroyCarInMemory();
             Raise(onCarsListLoaded);
             UserPreferences.Instance.isGetCarInOutdoor = true;
         }

@@ -1,0 +1,107 @@
+namespace Vroomery.Content;
+
+/// <summary>Turns a car's drawing into its template. All cars weigh and drive alike, so that each can finish every level.</summary>
+static class CarBuilder
+{
+    const float BodyMass = 10, BodyInertia = 80, BodyFriction = 0.1f;
+    const float MassOfAllWheels = 3, WheelFriction = 1.5f;
+
+    /// <summary>Too little to lift a wheel off the garage's floor.</summary>
+    const int LeaningTorque = 600;
+
+    static readonly Vector2 CentreOfMass = new(0, -0.8f);
+
+    public static void Build(Node car, CarDesign design, GarageNameEnum garage, Sprite body)
+    {
+        var drawing = design.Drawing;
+        car.Tagged(ConstantsCars.Car).OnLayer(ConstantsCars.Cars).With(
+            new SortGroup(),
+            new SpriteView { Sprite = body, Order = CarOrders.Body },
+            new Body { Mass = BodyMass, Inertia = BodyInertia, CentreOfMass = CentreOfMass, NeverSleeps = true, Continuous = true },
+            new PolygonCollider { Points = drawing.Outline("hull"), Friction = BodyFriction },
+            new SteadyForce(),
+            Sounds(design.Engine));
+        AddParts(car, drawing);
+
+        var seat = drawing.Mark(ConstantsCars.Hero);
+        car.AddChild(ConstantsCars.Hero).At(seat.At).Scaled(seat.Radius);
+        car.AddChild(ConstantsCars.Upgrades);
+
+        var positions = Enum.GetValues<WheelPosition>().Where(position => drawing.HasMark(CarView.GetWheelName(position))).ToList();
+        var view = new CarView { carKey = design.Key, isSkiingCar = design.IsSkiing };
+        car.With(Controller(car, drawing, positions), view, Simulator());
+        foreach (var position in positions)
+        {
+            view.ChangeWheel(design.Wheel, position);
+            view.CreateWheel(car[CarView.GetWheelName(position)], Wheels.Template(garage, design.Wheel));
+        }
+
+        if (design.Driving is { } clip)
+            car.Animated(new StateGraph().State("Parked").State("Driving", clip).When("Parked", "Driving", static _ => true));
+        if (drawing.HasMark("Exhaust"))
+            CarExtras.Exhaust(car, drawing);
+        if (design.IsSkiing)
+            CarExtras.SkiSparks(car, drawing);
+        design.Extras?.Invoke(car, drawing);
+    }
+
+    /// <summary>What is drawn before the body lies behind the hero, and what is drawn after it lies over the paint.</summary>
+    static void AddParts(Node car, Drawing drawing)
+    {
+        var order = CarOrders.Cabin;
+        foreach (var part in drawing.Parts)
+        {
+            if (part.Name == "body")
+            {
+                order = CarOrders.Trim;
+                continue;
+            }
+
+            var node = (part.ParentName is { } parent ? car[parent] : car).Show(part.Sprite, order);
+            (node.Position, node.Active) = (part.Position.AtZ(), !part.StartsHidden);
+        }
+    }
+
+    static CarWheel Controller(Node car, Drawing drawing, List<WheelPosition> positions)
+    {
+        var axles = positions.ConvertAll(position => drawing.Mark(CarView.GetWheelName(position)));
+        var controller = new CarWheel
+        {
+            driveUnit = CarWheel.DriveUnit.AllWheelDrive,
+            wheels = [.. positions.Zip(axles, (position, axle) => AddSlot(car, position, axle, MassOfAllWheels / axles.Count))],
+            smokeParticles = [.. positions.Zip(axles, (position, axle) => AddSmoke(car, position, axle))],
+            cameraMaxDistance = 18, cameraAccMaxOffset = 32, cameraOffset = new(0, 0.3f, 0),
+            centerOfMass = car.AddChild(ConstantsCars.CenterOfMass).At(CentreOfMass),
+        };
+
+        // Small wheels must turn faster to keep up.
+        var gearing = Wheels.Radius / axles.Average(axle => axle.Radius);
+        controller.maxSpeed *= gearing;
+        controller.speedUp *= gearing;
+        return controller;
+    }
+
+    static WheelJoint AddSlot(Node car, WheelPosition position, Mark axle, float mass)
+    {
+        var slot = car.AddChild(CarView.GetWheelName(position)).OnLayer(ConstantsCars.Cars).At(axle.At).Scaled(axle.Radius / Wheels.Radius);
+        slot.With(
+            new SpriteView { Order = CarOrders.Wheel },
+            new CircleCollider { Radius = Wheels.Radius, Friction = WheelFriction },
+            new GetOnRoad());
+        return car.Add(new WheelJoint { Other = slot.Add(new Body { Mass = mass }), Anchor = axle.At });
+    }
+
+    static Emitter AddSmoke(Node car, WheelPosition position, Mark axle) =>
+        car.AddChild($"{position}Smoke").At(axle.At - new Vector2(axle.Radius / 2, axle.Radius * 0.8f)).Add(CarParticles.TyreSmoke);
+
+    static CarMovementSimulator Simulator() => new()
+    {
+        forwardTorque = LeaningTorque, backTorque = -LeaningTorque, garageForwardTorque = LeaningTorque, garageBackTorque = -LeaningTorque,
+    };
+
+    static CarSounds Sounds(EngineSound engine) => new()
+    {
+        startEngine = engine.Start, engineNormal = engine.Idle, engineAcceleration = engine.Acceleration, acceleration = engine.Rev,
+        breaks = engine.Brake, specSound = engine.Special, wind = Engines.Wind, fallSound = Engines.HardLanding,
+    };
+}

@@ -1,0 +1,20 @@
+namespace Vroomery.Game;
+
+/// <summary>Puts the animator on its node back to its first state whenever it is switched on or off.</summary>
+public class AnimatorKeeper : Component
+{
+    protected override void WhenEnabled() => Rewind();
+
+    protected override void WhenDisabled() => Rewind();
+
+    void Rewind()
+    {
+        if (Get<Animator>() is not { } animator)
+            return;
+
+        animator.KeepsState = true;
+        animator.Reset();
+    }
+}
+
+public sealed class KeepAnimatorState : AnimatorKeeper;

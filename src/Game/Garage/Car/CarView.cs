@@ -1,0 +1,100 @@
+namespace Vroomery.Game;
+
+/// <summary>What makes a car this car: its paint, wheels and upgrades. It also switches it between its garage and driving looks.</summary>
+public sealed partial class CarView : Component
+{
+    const string TrainName = "10_Train";
+
+    /// <summary>The car that woke last: outside the street, the child's own.</summary>
+    public static CarView? instance;
+
+    public string carKey = "";
+
+    /// <summary>Where it stands in an item of the street's list.</summary>
+    public float anchorX = 550, anchorY;
+
+    public Animator? carAnimator;
+    CarWheel _currentCarWheel = null!;
+    Body _carRigidbody2D = null!;
+    List<Emitter> _carsParticle = [];
+
+    /// <summary>The outline that the car drives with. In the garage it has that of its picture instead.</summary>
+    public Vector2[] carColliderPoints { get; set; } = [];
+
+    public void DisableCarAnimator()
+    {
+        carAnimator?.Reset();
+        ShowDrivingEffects(false);
+        FreezeRigidbodyPositionX(true);
+        if (instance.IsAlive() && instance.Node.Name.Contains(TrainName))
+            FreezeRigidbodyRotationZ(true);
+    }
+
+    public void EnableCarAnimator()
+    {
+        ShowDrivingEffects(true);
+        FreezeRigidbodyPositionX(false);
+    }
+
+    public void SetCollider() => Require<PolygonCollider>().Points = carColliderPoints;
+
+    public void ResetCollider()
+    {
+        var hull = Require<PolygonCollider>();
+        (hull.Points, hull.Enabled) = (Silhouette.Of(Require<SpriteView>().Sprite!), true);
+    }
+
+    public void ChangeParticleEnable(bool enable, bool disableWheelParticles)
+    {
+        foreach (var emitter in _carsParticle.Where(emitter => emitter.IsAlive()))
+            if (disableWheelParticles || emitter.Node.Parent?.Name.Contains(ConstantsCars.Wheel) != true)
+                emitter.Node.Active = enable;
+    }
+
+    public void ChangeEnableAnimator(bool enable) => Node.GetAllBelow<Animator>().ForEach(animator => animator.Enabled = enable);
+
+    public void EnablePhysics() => ChangePhysicsWheels(BodyKind.Dynamic);
+
+    public void DisablePhysics() => ChangePhysicsWheels(BodyKind.Static);
+
+    public void FreezeRigidbodyPositionX(bool value) => _carRigidbody2D.Locks = value ? BodyLock.X : BodyLock.None;
+
+    public void FreezeRigidbodyRotationZ(bool value) =>
+        _carRigidbody2D.Locks = value ? _carRigidbody2D.Locks | BodyLock.Turn : _carRigidbody2D.Locks & ~BodyLock.Turn;
+
+    protected override void WhenWoken()
+    {
+        instance = this;
+        (_currentCarWheel, _carRigidbody2D, carAnimator) = (Require<CarWheel>(), Require<Body>(), Get<Animator>());
+        DisableCarAnimator();
+        if (IsInGarage)
+        {
+            ScenesManager.onGarageLoaded += DisableCarAnimator;
+            ScenesManager.onGarageLoaded += ResetCollider;
+            ScenesManager.onloadingDone += DisableMotor;
+            ScenesManager.onTrackLoaded += EnableCarAnimator;
+            ScenesManager.onTrackLoaded += SetCollider;
+        }
+        if (_currentCarWheel.centerOfMass is { } centre)
+            _carRigidbody2D.CentreOfMass = centre.LocalPosition.XY();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        ScenesManager.onGarageLoaded -= DisableCarAnimator;
+        ScenesManager.onGarageLoaded -= ResetCollider;
+        ScenesManager.onloadingDone -= DisableMotor;
+        ScenesManager.onTrackLoaded -= EnableCarAnimator;
+        ScenesManager.onTrackLoaded -= SetCollider;
+        ReleaseTextures();
+    }
+
+    static bool IsInGarage => Scenes.Active.Name.Contains(ConstantsCars.GarageScene);
+
+    void ShowDrivingEffects(bool show)
+    {
+        carAnimator?.Enabled = show;
+        _carsParticle = Node.GetAllBelow<Emitter>(inactiveToo: true);
+        ChangeParticleEnable(show, disableWheelParticles: false);
+    }
+}
