@@ -18,6 +18,7 @@ public static class GameContent
         Cars.Define();
 
         Scenes.Define("Start", MainMenu.Build);
+        StreetScene.Define();
         Scenes.Define("Map", MapScene.Build);
 
         // Workshop scenes, which a child never reaches, come last.

@@ -1,0 +1,81 @@
+namespace Vroomery.Content;
+
+/// <summary>The street: a ring of garages, and on the road before them the cars of the one in the middle.</summary>
+static class StreetScene
+{
+    /// <summary>The camera stands back so far that cars of their true size, which their springs are tuned for, fit side by side.</summary>
+    public const float Zoom = 2.5f;
+
+    /// <summary>Heights and distances, like those of the drawings, in hundreds of canvas units.</summary>
+    const float PavementHeight = -2.1f, GarageSpacing = 11.4f, SceneryWidth = 48;
+
+    const int SceneryOrder = -10, CarsOrder = 10;
+
+    static Drawing Backdrop => Art.Of("street/backdrop");
+
+    public static void Define()
+    {
+        foreach (var quality in new[] { QualitySetter.High, QualitySetter.Low })
+            Scenes.Define(ConstantsCars.OutDoorScene + quality, stage => Build(stage, quality));
+    }
+
+    static void Build(Node stage, string quality)
+    {
+        var loader = stage.Basics(Tunes.Menu);
+        var camera = stage.FlatCamera();
+        camera.HalfHeight *= Zoom;
+        var sky = stage.Sky(Palette.Cream, Palette.Sky);
+        Scenery(stage.AddChild("Scenery").Scaled(Zoom).With(new SortGroup { Order = SceneryOrder }));
+
+        var rowScale = GarageSpacing / SwipeScroll._offsetBlockSet;
+        var row = stage.AddChild("Garages").At(0, PavementHeight * Zoom).Scaled(rowScale * Zoom);
+        var road = StreetCars.Road(stage, camera, CarsOrder);
+        var carousel = new SwipeScroll
+        {
+            scrollSpeed = 0.5f,
+            sky = sky.Node.Add(new SkyView { sprite = sky }),
+            garages =
+            [
+                .. GarageFront.All.Select(front => new SwipeScroll.GarageItem(
+                    front.Garage, front.Build(row), StreetCars.Pool(stage, front.Garage, quality), StreetCars.List(road, front.Garage))),
+            ],
+        };
+        foreach (var building in row.Children)
+            building.Scaled(1 / rowScale);
+        stage.AddChild("Carousel").Add(carousel);
+
+        var sheet = stage.Sheet("Buttons");
+        sheet.HomeButton().OnClick(loader, l => l.LoadSceneHomeButton(ConstantsCars.StartScene));
+        var arrows = sheet.Rect("Arrows").At(0, 20).With(new GarageListSpacing { tall = 1010, middle = 1030, wide = 1040 }, new RowLayout());
+        carousel.buttons =
+        [
+            Arrow(arrows, "LeftArrow").Mirrored().OnClick(carousel, c => c.OnTapButton(onNext: false)).Require<ButtonAnimation>(),
+            Arrow(arrows, "RightArrow").OnClick(carousel, c => c.OnTapButton(onNext: true)).Require<ButtonAnimation>(),
+        ];
+        stage.Popups();
+    }
+
+    /// <summary>Each stands in a place of its own, so that the row keeps still while it swells.</summary>
+    static Node Arrow(Node arrows, string name) =>
+        arrows.Rect("Place", 160, 160).Button(name, Ui.Buttons["arrow"], 1.1f, Sfx.Arrow).With(new ButtonAnimation { delta = 40 });
+
+    static void Scenery(Node scenery)
+    {
+        var sun = scenery.AddChild("Sun").At(-4.9f, 4.3f).Scaled(0.8f);
+        sun.Show(Backdrop["sunRays"]).Animated(Idle.Spin(40));
+        sun.Show(Backdrop["sun"]).Animated(Idle.Sway(8, 5));
+
+        (float X, float Y, float Scale)[] clouds = [(-13, 3.2f, 1), (-8, 2.6f, 0.7f), (-2.6f, 4.2f, 0.6f), (2, 3, 0.8f), (5.4f, 4, 1.1f), (10, 2.7f, 0.7f)];
+        scenery.Add(new CloudsGenerator
+        {
+            speed = -0.7f,
+            cloudsSpawnRangeX = 14.5f * Zoom,
+            cloudsPool = [.. clouds.Select(cloud => scenery.Show(Backdrop["cloud"]).At(cloud.X, cloud.Y).Scaled(cloud.Scale).Add<Cloud>())],
+        });
+
+        Vector2[] pavement = [new(-SceneryWidth / 2, PavementHeight), new(SceneryWidth / 2, PavementHeight)];
+        scenery.Band(pavement, Backdrop["town"], 1, lift: 0.7f).Tinted(Colour.White.WithAlpha(0.7f));
+        scenery.Band(pavement, Backdrop["hills"], 2, lift: -0.02f);
+        scenery.Band(pavement, Backdrop["road"], 3);
+    }
+}
