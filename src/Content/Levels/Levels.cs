@@ -1,0 +1,34 @@
+namespace Vroomery.Content;
+
+/// <summary>The places on the map. Each is a scene "City_" + location, with a finish and a backdrop under "Tracks/" + location.</summary>
+public static class Levels
+{
+    static readonly (string Location, Func<Level> Design)[] All =
+    [
+        ("Japan", () => Japan.Level),
+
+        ("Farm", () => Japan.Level),
+
+        ("Sweets", () => Japan.Level),
+
+        ("Harbour", () => Japan.Level),
+
+        ("Halloween", () => Japan.Level),
+
+        ("Xmas", () => Japan.Level),
+    ];
+
+    public static IEnumerable<string> Locations => All.Select(level => level.Location);
+
+    public static string SceneOf(string location) => $"City_{location}";
+
+    public static void Define()
+    {
+        foreach (var (location, design) in All)
+        {
+            Scenes.Define(SceneOf(location), stage => LevelScene.Build(stage, design()));
+            Assets.DefineTemplate($"Tracks/{location}/TrackFinish", root => Finish.Build(root, design()));
+            Assets.DefineTemplate($"Tracks/{location}/Background", root => Backdrop.Build(root, design()));
+        }
+    }
+}
