@@ -20,6 +20,7 @@ public static class GameContent
         Scenes.Define("Start", MainMenu.Build);
         StreetScene.Define();
         Scenes.Define("Map", MapScene.Build);
+        Levels.Define();
 
         // Workshop scenes, which a child never reaches, come last.
         Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
