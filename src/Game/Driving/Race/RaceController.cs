@@ -21,7 +21,7 @@ public sealed class RaceController : Component
 
     void SetupCar()
     {
-        var car = CarView.instance.Node;
+        var car = CarView.instance!.Node;
         _carWheel = CarWheel.instance;
         CarManager.instance.SetupCarComponents(car, enabled: true, isGarage: false);
         car.Position = carSpawnPoint.Position;
