@@ -19,7 +19,7 @@ static partial class CarExtras
         var foot = (mount.LocalPosition - tip.LocalPosition).XY();
         Loose(tip, new WeldJoint { Other = car.Require<Body>(), Anchor = foot, Frequency = 14, Damping = 0.5f });
         car.AddChild("Antenna").With(
-            new LineView { Colour = Palette.Ink, Order = CarOrders.Cabin, Points = [tip.LocalPosition, mount.LocalPosition] },
+            Line([tip, mount], 0.1f, CarOrders.Cabin, new() { Colour = Palette.Ink }),
             new AntenaBody { _top = tip, _mount = mount, useLocal = true });
     };
 
@@ -51,11 +51,16 @@ static partial class CarExtras
 
         var links = new Material { Texture = CarParticles.Pictures["tread"].Texture };
         links.Texture.Repeats = true;
-        var line = new LineView { Material = links, Width = TreadWidth, Order = CarOrders.OverWheel, Points = [.. rig.Select(point => point.LocalPosition)] };
+        var line = Line(rig, TreadWidth, CarOrders.OverWheel, links);
         car.AddChild("Tread").With(
             new FixTrack { isLocal = true, point1 = rig[1], point2 = rig[^2], startPoint = start, endPoint = end }, line, new TreadLine { rigPoints = rig });
         car.Add(new MoveTrack { track = line, trackMaterial = links, wheels = car.Require<CarWheel>().wheels, moveOffset = 0.4f });
     }
+
+    static LineView Line(Node[] through, float width, int order, Material material) => new()
+    {
+        Points = [.. through.Select(point => point.LocalPosition)], Width = width, WidthFollowsScale = true, Order = order, Material = material,
+    };
 
     static Node[] Arc(Node wheel, int fromDegrees, int toDegrees)
     {

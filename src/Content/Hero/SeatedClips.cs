@@ -22,7 +22,7 @@ static class SeatedClips
         .MoveY("torso", 0, 0.26f, 0.22f, 0.22f, 0).Scale("head", 1, 1.1f, 1.07f, 1.07f, 1).Ears(0, -12, -12, 0).Arms(60, 150, 150, 150, 60);
 
     public static Clip Cough => new Clip(1).Says(0, v => v.PlayRandomCough()).Eyes("Squeezed", 0, 0.75f).Mouth("Round", 0, 0.7f)
-        .Turn("head", 0, -13, -2, -13, -2, -13, -4, 0, 0, 0, 0).FrontArm(170).BackArm(-50).Ears(16).Lets("puff", 0.05f, 0.7f, 0.9f, 0.1f);
+        .Turn("head", 0, -13, -2, -13, -2, -13, -4, 0, 0, 0, 0).Steering().Ears(16).Lets("puff", 0.05f, 0.7f, 0.9f, 0.1f);
 
     public static Clip Sneeze => new Clip(1.5f).Says(0, v => v.PlayRandomSneeze()).Steering()
         .Eyes("Shut", 0.05f, 0.45f).Eyes("Squeezed", 0.46f, 0.8f).Mouth("Round", 0, 0.45f).Mouth("Worried", 0.46f, 0.8f)

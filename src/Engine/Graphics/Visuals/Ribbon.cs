@@ -14,6 +14,8 @@ public abstract class Ribbon : Visual
 
     public Material? Material;
 
+    private protected virtual float WorldWidth => Width;
+
     private protected void DrawThrough(Plotter plotter, ReadOnlySpan<Vector3> points)
     {
         if (points.Length < 2 || !plotter.View.Sees(points[0].Z))
@@ -23,7 +25,8 @@ public abstract class Ribbon : Visual
         var texture = Material?.Texture ?? DrawnTexture.Disc;
         var isPlain = Material?.Texture is null;
         var tint = Colour * (Material?.Colour ?? Colour.White);
-        plotter.Use(texture, Width / texture.Height, points[0].Z);
+        var width = WorldWidth;
+        plotter.Use(texture, width / texture.Height, points[0].Z);
 
         var (last, length, ahead, previous) = (points.Length - 1, 0f, Vector2.UnitX, -1);
         for (var i = 0; i <= last; i++)
@@ -33,9 +36,9 @@ public abstract class Ribbon : Visual
             length += i == 0 ? 0 : Vector3.Distance(points[i - 1], points[i]);
 
             var along = (float)i / last;
-            var half = ahead * (Width * (WidthAlong?.At(along) ?? 1) / 2);
+            var half = ahead * (width * (WidthAlong?.At(along) ?? 1) / 2);
             var colour = tint.WithAlpha(tint.A * (AlphaAlong?.At(along) ?? 1));
-            var u = isPlain ? 0.5f : Material!.Map(new(length / Width * texture.Height / texture.Width, 0)).X;
+            var u = isPlain ? 0.5f : Material!.Map(new(length / width * texture.Height / texture.Width, 0)).X;
             if (isPlain && i == 0)
                 previous = Rung(plotter, previous, points[i] - half.AtZ(), half, 0, colour);
             previous = Rung(plotter, previous, points[i], half, u, colour);
