@@ -19,6 +19,7 @@ public static class GameContent
 
         Scenes.Define("Start", MainMenu.Build);
         StreetScene.Define();
+        GarageScene.Define();
         Scenes.Define("Map", MapScene.Build);
         Levels.Define();
 

@@ -87,6 +87,7 @@ static class CarBuilder
         slot.With(
             new SpriteView { Order = CarOrders.Wheel },
             new CircleCollider { Radius = Wheels.Radius, Friction = WheelFriction },
+            new WheelDropCell { wheelPosition = position },
             new GetOnRoad());
         return car.Add(new WheelJoint { Other = slot.Add(new Body { Mass = mass }), Anchor = axle.At });
     }

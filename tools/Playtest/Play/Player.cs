@@ -42,8 +42,26 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
     /// <summary>Loads a scene directly, as no finger can: for workshop scenes.</summary>
     public void Open(string scene)
     {
+        if (Array.Find(GarageTheme.All, theme => scene == ConstantsCars.Garage_Scene + theme.Garage) is { } garage)
+        {
+            OpenGarage(garage.Garage);
+            return;
+        }
+
         var load = Scenes.Load(scene) ?? throw new PlayFailure($"The scenes are: {string.Join(", ", Scenes.Names)}.");
         Until(() => load.IsDone, $"scene \"{scene}\" to load");
+    }
+
+    /// <summary>Arrives in a garage as if a new car had been chosen in the street; with no key, the garage's first.</summary>
+    public void OpenGarage(GarageNameEnum garage, string carKey = "")
+    {
+        Until(() => Scenes.Active.Name is not ("" or ConstantsCars.SplashScene or "Permissions"), "the game to start");
+        Until(() => Scenes.Opened(ConstantsCars.LoadingScreen) is null, "the loading cover to lift");
+        Open(ConstantsCars.StartScene);
+        CarManager.instance.DestroyCarInMemory();
+        (UserPreferences.Instance.GarageName, CarManager.instance.currentCarKey) = (garage, carKey);
+        ScenesManager.instance.SwitchScene(ConstantsCars.Garage_Scene + garage, 0);
+        Until(ConstantsCars.Garage_Scene + garage);
     }
 
     public void Back()

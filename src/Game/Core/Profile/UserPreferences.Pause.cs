@@ -47,5 +47,6 @@ public sealed partial class UserPreferences
 
     static bool IsOnTrack => ScenesManager.instance.IfAlive()?.IsTrack ?? false;
 
-    string PlaceInGame() => IsOnTrack && EndOfRace ? $"{Scenes.Active.Name}_final" : Scenes.Active.Name;
+    string PlaceInGame() => DepartmentsController.instance.IfAlive()?.AnalyticsScene
+        ?? (IsOnTrack && EndOfRace ? $"{Scenes.Active.Name}_final" : Scenes.Active.Name);
 }

@@ -19,9 +19,21 @@ public static class ResourcesManager
 
     public static Node? GetWheelPrefab(string sceneName, string wheelKey) => LoadPrefabFromResources($"Wheels/{sceneName}", wheelKey);
 
-    public static Node? GetStickerPrefab(string type, string key) => LoadPrefabFromResources($"Stickers/{type}", key);
+    public static Node? GetStickerPrefab(string type, string key)
+    {
+        var template = LoadPrefabFromResources($"Stickers/{type}", key);
+        if (template?.Get<DragableSticker>() is { } sticker)
+            (sticker.type, sticker.key) = (type, key);
+        return template;
+    }
 
-    public static Node? GetUpgradePrefab(string type, string key) => LoadPrefabFromResources($"Upgrades/{type}", key);
+    public static Node? GetUpgradePrefab(string type, string key)
+    {
+        var template = LoadPrefabFromResources($"Upgrades/{type}", key);
+        if (template?.Get<DragableUpgrade>() is { } upgrade)
+            (upgrade.type, upgrade.key) = (type, key);
+        return template;
+    }
 
     public static Node? GetTrackBackground(string trackName) => LoadPrefabsFromResources($"Tracks/{trackName}/Background")?[0];
 

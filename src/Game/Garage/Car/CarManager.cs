@@ -88,11 +88,15 @@ public sealed class CarManager : Component
             wheel.Halt();
         }
         if (car.GetBelow<TintDab>() is { } painter)
+        {
+            car.GetBelow<SpongeTrigger>()?.Destroy();
             painter.Node.Destroy();
+        }
 
         controller.Enabled = enabled;
         carConstantForce2D.IfAlive()?.Enabled = !enabled;
         view.WheelParticleEnable(enabled);
+        view.SetEnabledUpgradesColliders(!enabled);
         if (!isGarage)
             return;
 

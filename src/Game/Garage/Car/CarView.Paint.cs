@@ -48,7 +48,7 @@ public sealed partial class CarView
     public void SendGaragePaintingEvent()
     {
         var profile = UserPreferences.Instance;
-        if (profile.useLastBrush == _lastBrush)
+        if (!DepartmentsController.IsPainting || profile.useLastBrush == _lastBrush)
             return;
 
         profile.PassTutorial(ConstantsCars.tut_Garage_painting_paint);

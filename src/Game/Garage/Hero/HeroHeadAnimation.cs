@@ -13,7 +13,7 @@ public sealed class HeroHeadAnimation : Component
         if (!canPlayAnimation || !Scenes.Active.Name.StartsWith(ConstantsCars.GarageScene, StringComparison.Ordinal))
             return;
 
-        if (UIController.instance.IfAlive() is not { PopupsAtScene: > 0 })
+        if (DepartmentsController.IsPainting || UIController.instance.IfAlive() is not { PopupsAtScene: > 0 })
             _heroAnimator.IfAlive()?.PlayOnPaintAnim();
     }
 

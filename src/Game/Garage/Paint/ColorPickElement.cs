@@ -1,0 +1,37 @@
+namespace Vroomery.Game;
+
+/// <summary>A pot of paint. Of all the pots under one parent, one at a time is picked.</summary>
+public sealed class ColorPickElement : Component
+{
+    public static readonly Rgba FirstOnLoad = new(255, 44, 45), Active = new(253, 255, 118), Deactive = new(61, 50, 73);
+
+    public static Colour PickedColor;
+
+    public SpriteView selection = null!;
+
+    /// <summary>The swatch: its colour is the one that is picked.</summary>
+    public SpriteView colorPick = null!;
+
+    public PaintElements paintElements = null!;
+
+    public Colour SetColor() => Pick(colorPick.Colour);
+
+    public void Reset() => selection.Colour = Deactive;
+
+    protected override void WhenStarted() => Pick(FirstOnLoad);
+
+    protected override void WhenClicked()
+    {
+        paintElements.Recolour(SetColor());
+        foreach (var other in Node.Parent!.GetAllBelow<ColorPickElement>())
+            other.Reset();
+        selection.Colour = Active;
+        Require<Sound>().PlaySound();
+    }
+
+    static Colour Pick(Colour colour)
+    {
+        PaintDepartment.instance!.tintDab.SetColor((Rgba)colour);
+        return PickedColor = colour;
+    }
+}
