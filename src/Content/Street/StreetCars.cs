@@ -9,18 +9,15 @@ static class StreetCars
     const float CarSpacing = 740;
 
     /// <summary>Above the bottom of the window: where the wheels touch the road.</summary>
-    const float WheelHeight = 62;
+    const float WheelHeight = 46;
 
     /// <summary>In world units, from a car's root down to the road.</summary>
     const float RideHeight = 2.8f;
 
     const float WorldPerUnit = StreetScene.Zoom / Sprite.ArtPixelsPerUnit;
 
-    /// <summary>A list jumps to the start of its opening run. Until then it is out of sight and out of reach.</summary>
-    static readonly Clip Entrance = new Clip(OutDoorCars.IntroDelay + 0.3f)
-        .Fade("", new Curve((0.66f, 0), (1, 1)))
-        .At<Fader>(0, fader => fader.BlocksPointer = false)
-        .At<Fader>(0.8f, fader => fader.BlocksPointer = true);
+    /// <summary>So far aside, a whole list is outside the widest window.</summary>
+    const float OutOfSight = 3000;
 
     /// <summary>The ground that the cars stand on, and the sheet for their lists.</summary>
     public static Node Road(Node stage, Camera camera, int order)
@@ -40,7 +37,7 @@ static class StreetCars
         });
     }
 
-    public static OutDoorCars List(Node road, GarageNameEnum garage)
+    public static OutDoorCars List(Node road, GarageNameEnum garage, GarageMenuObject building)
     {
         var list = road.Rect(garage.ArtName() + "Cars", ListWidth, ListHeight)
             .Pinned(Anchor.Bottom, 0, WheelHeight + RideHeight / WorldPerUnit).Off();
@@ -51,8 +48,21 @@ static class StreetCars
         var scroll = list.Add(new ScrollView { Content = content, Ends = ScrollEnds.Unrestricted, SpeedKept = 0.03f });
         scroll.Changed.Add(list.Add(new CustomInfinityScrollSnap { pageWidthCoef = CarSpacing / ListWidth }), snap => snap.OnScrollValueChange());
         scroll.Changed.Add(list.Add(new CarsListAnimator { carsListRect = scroll }), animator => animator.OnScrollValueChange());
-        return list.With(new EndlessList(), new Fader { Alpha = 0 }, new Sound { clip = Sfx.CarsRollBy }).Animated(Entrance)
+        return list.With(new EndlessList(), new Sound { clip = Sfx.CarsRollBy }).Animated(ComingAndGoing(building))
             .Add(new OutDoorCars { carListItem = Item() });
+    }
+
+    /// <summary>The cars wait out of sight until their opening run, drive in from the left, and drive off as their gate closes.</summary>
+    static StateGraph ComingAndGoing(GarageMenuObject building)
+    {
+        const float ComingSeconds = 1.5f, GoingSeconds = 0.45f;
+        var coming = new Curve(new(OutDoorCars.IntroDelay / ComingSeconds, -OutOfSight, SlopeOut: 3 * OutOfSight), new(1, 0));
+        var going = new Curve(new(0, 0), new(1, OutOfSight, SlopeIn: 2.5f * OutOfSight));
+        return new StateGraph()
+            .State("Coming", new Clip(ComingSeconds).MoveX("", coming))
+            .State("Going", new Clip(GoingSeconds).MoveX("", going))
+            .When("Coming", "Going", list => list.Progress * ComingSeconds > OutDoorCars.IntroDelay + Clock.Step && !building.isOpenGate)
+            .When("Going", "Coming", _ => building.isOpenGate);
     }
 
     static Node Item()

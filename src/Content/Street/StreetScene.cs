@@ -4,10 +4,12 @@ namespace Vroomery.Content;
 static class StreetScene
 {
     /// <summary>The camera stands back so far that cars of their true size, which their springs are tuned for, fit side by side.</summary>
-    public const float Zoom = 2.5f;
+    public const float Zoom = 2.25f;
 
     /// <summary>Heights and distances, like those of the drawings, in hundreds of canvas units.</summary>
     const float PavementHeight = -2.1f, GarageSpacing = 11.4f, SceneryWidth = 48;
+
+    const float RowScale = GarageSpacing / SwipeScroll._offsetBlockSet;
 
     const int SceneryOrder = -10, CarsOrder = 10;
 
@@ -27,21 +29,19 @@ static class StreetScene
         var sky = stage.Sky(Palette.Cream, Palette.Sky);
         Scenery(stage.AddChild("Scenery").Scaled(Zoom).With(new SortGroup { Order = SceneryOrder }));
 
-        var rowScale = GarageSpacing / SwipeScroll._offsetBlockSet;
-        var row = stage.AddChild("Garages").At(0, PavementHeight * Zoom).Scaled(rowScale * Zoom);
+        var row = stage.AddChild("Garages").At(0, PavementHeight * Zoom).Scaled(RowScale * Zoom);
         var road = StreetCars.Road(stage, camera, CarsOrder);
         var carousel = new SwipeScroll
         {
             scrollSpeed = 0.5f,
             sky = sky.Node.Add(new SkyView { sprite = sky }),
-            garages =
-            [
-                .. GarageFront.All.Select(front => new SwipeScroll.GarageItem(
-                    front.Garage, front.Build(row), StreetCars.Pool(stage, front.Garage, quality), StreetCars.List(road, front.Garage))),
-            ],
+            garages = Array.ConvertAll(GarageFront.All, front =>
+            {
+                var (garage, building) = (front.Garage, front.Build(row));
+                building.Node.Scaled(1 / RowScale);
+                return new SwipeScroll.GarageItem(garage, building, StreetCars.Pool(stage, garage, quality), StreetCars.List(road, garage, building));
+            }),
         };
-        foreach (var building in row.Children)
-            building.Scaled(1 / rowScale);
         stage.AddChild("Carousel").Add(carousel);
 
         var sheet = stage.Sheet("Buttons");
@@ -61,7 +61,7 @@ static class StreetScene
 
     static void Scenery(Node scenery)
     {
-        var sun = scenery.AddChild("Sun").At(-4.9f, 4.3f).Scaled(0.8f);
+        var sun = scenery.AddChild("Sun").At(-4.3f, 4.45f).Scaled(0.7f);
         sun.Show(Backdrop["sunRays"]).Animated(Idle.Spin(40));
         sun.Show(Backdrop["sun"]).Animated(Idle.Sway(8, 5));
 
