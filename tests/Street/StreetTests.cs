@@ -1,0 +1,124 @@
+namespace Vroomery.Tests;
+
+/// <summary>The real street and map, touched by finger.</summary>
+public sealed class StreetTests : ServicesTest
+{
+    static readonly Vector2 MiddleCar = new(640, 110);
+
+    public StreetTests()
+    {
+        GameContent.Start();
+        Pass(1);
+        Scenes.Load("OutDoorHD");
+        Pass(6);
+        AnalyticsManager.Instance.enableAnalytics = VelmoAnalytics.Instance!.enableAnalytics = true;
+    }
+
+    /// <summary>The buildings in sight, from left to right, with the one whose gate is open marked.</summary>
+    static string Row => string.Join(" ", Scenes.FindAll<GarageMenuObject>().OrderBy(block => block.Node.Position.X)
+        .Select(block => block is { isOpenGate: true, hero.Active: true } ? $"[{block.Node.Name}]" : block.Node.Name));
+
+    static List<CarView> CarsFromTheMiddle => [.. Scenes.FindAll<CarView>().OrderBy(car => MathF.Abs(car.Node.Position.X))];
+
+    [Fact]
+    public void TheFirstVisitEndsOnTheFirstGarageAndTheArrowsGoRoundTheRing()
+    {
+        Assert.Equal("Halloween [Standart] Standart2", Row);
+
+        Touch("LeftArrow");
+        Pass(0.7f);
+        Touch("LeftArrow");
+        Pass(2);
+        Assert.Equal("Christmas [Halloween] Standart", Row);
+        Assert.Single(TakeEvents(), sent => sent.StartsWith("tapon_arrow") && sent.Contains("Halloween"));
+
+        for (var step = 0; step < 8; step++)
+        {
+            Touch("RightArrow");
+            Pass(1.1f);
+        }
+        Pass(3);
+        Assert.Equal("Halloween [Standart] Standart2", Row);
+        Assert.Equal(Cars.Of(GarageNameEnum.Standart).Select(car => car.Key).Order(), CarsFromTheMiddle.Select(car => car.carKey).Order());
+        Assert.Equal(0, CarsFromTheMiddle[0].Node.Position.X, tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData(-300, 10, 1.5f)]
+    [InlineData(600, 3, 0)]
+    [InlineData(-1200, 2, 0)]
+    public void ADraggedOrFlungListSettlesWithACarInTheMiddleOnItsWheels(float distance, int ticks, float rest)
+    {
+        var height = CarsFromTheMiddle[0].Node.Position.Y;
+        Input.Press(MiddleCar);
+        for (var tick = 0; tick <= ticks; tick++)
+        {
+            Input.Move(MiddleCar + Vector2.UnitX * distance * tick / ticks);
+            Tick();
+        }
+        Pass(rest);
+        Input.Release();
+        Pass(4);
+
+        Assert.Equal("OutDoorHD", Scenes.Active.Name);
+        Assert.Equal(0, CarsFromTheMiddle[0].Node.Position.X, tolerance: 0.1);
+        Assert.All(CarsFromTheMiddle, car => Assert.True(MathF.Abs(car.Node.Position.Y - height) < 0.2f && MathF.Abs(car.Node.Angle) < 3));
+    }
+
+    [Fact]
+    public void ATappedCarGoesIntoItsGarageAndTheStreetComesBackAsItWasLeft()
+    {
+        Touch("RightArrow");
+        Pass(4);
+        var key = CarsFromTheMiddle[0].carKey;
+        Tap(MiddleCar);
+        Tap(MiddleCar + new Vector2(490, 0));
+        Pass(3);
+        Assert.Equal(("Garage_Standart2", key), (Scenes.Active.Name, CarView.instance!.carKey));
+        Assert.Single(TakeEvents(), sent => sent.StartsWith("outdoor_taponcar") && sent.Contains(key));
+
+        Input.Back();
+        Pass(1);
+        Assert.Equal("Standart [Standart2] Crazy", Row);
+    }
+
+    [Fact]
+    public void AListOfOneCarStandsStill()
+    {
+        var pool = Scenes.FindNamed("Standart2Pool")!.Require<ObjectsPool>();
+        while (pool.objectsCount > 1)
+            pool.Pop().DestroyNow();
+        Touch("RightArrow");
+        Pass(4);
+        Input.Press(MiddleCar);
+        Input.Move(MiddleCar + new Vector2(400, 0));
+        Input.Release();
+        Pass(1);
+        Assert.Equal(0, Assert.Single(CarsFromTheMiddle).Node.Position.X, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void EveryPlaceOnTheMapCanBeTappedInANarrowWindowAndLeadsToALevel()
+    {
+        Screen.Resize(1024, 768);
+        Tap(new(512, 115));
+        Pass(3);
+        ScenesManager.instance.LoadScene("Map");
+        Tick(3);
+
+        var places = Scenes.FindAll<MapPieceButton>();
+        Assert.Equal(6, places.Count);
+        Assert.All(places, place =>
+        {
+            Assert.Equal(place.Node, Picking.At(Picking.ScreenPointOf(place.Node)));
+            Assert.InRange(Camera.Main!.ToScreen(place.Require<Collider>().Bounds.Min.AtZ()).X, 0, 1024);
+            Assert.Contains(place.nameLoadScene, Scenes.Names);
+        });
+
+        Touch("Japan");
+        Pass(1);
+        Assert.Equal(("City_Japan", "Japan"), (Scenes.Active.Name, Profile.currentGameLocation));
+    }
+
+    static void Touch(string name) => Tap(Picking.ScreenPointOf(Scenes.FindNamed(name)!));
+}
