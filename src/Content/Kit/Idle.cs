@@ -23,7 +23,8 @@ public static class Idle
 
     /// <summary>Wings that beat while their owner wanders to and fro.</summary>
     public static Clip Flit(float width, float seconds) => new Clip(seconds).Looped()
-        .MoveX("", -width, width, -width).MoveY("", 0, width / 2, 0, width / 2, 0).ScaleY("", 1, 0.5f, 1, 0.5f, 1, 0.5f, 1, 0.5f, 1, 0.5f, 1, 0.5f, 1);
+        .MoveX("", -width, width, -width).MoveY("", 0, width / 2, 0, width / 2, 0)
+        .ScaleY("", 1, 0.5f, 1, 0.5f, 1, 0.5f, 1, 0.5f, 1, 0.5f, 1, 0.5f, 1);
 
     /// <summary>Gives parts of a puppet each its own motion, out of step with one another.</summary>
     public static Node Enlivened(this Node puppet, IEnumerable<(string Part, Clip Motion)> motions)

@@ -42,7 +42,8 @@ static class MapScene
         var ripple = new Clip(4).Looped().Fade("", 0, 0.6f, 0).MoveX("", Curve.Straight(-0.25f, 0.25f));
         for (var row = 0; row < RippleRows; row++)
             for (var column = 0; column < RippleColumns; column++)
-                sea.Show(Art.Of("map/sea")["ripple"]).At(3.2f * (column - RippleColumns / 2) + 1.6f * (row % 2), 1.5f * (row - RippleRows / 2))
+                sea.Show(Art.Of("map/sea")["ripple"])
+                    .At(3.2f * (column - RippleColumns / 2) + 1.6f * (row % 2), 1.5f * (row - RippleRows / 2))
                     .Animated(ripple, Idle.PhaseAt(row * RippleColumns + column));
     }
 

@@ -8,8 +8,9 @@ static class PainterWorkshop
     static (DrawMode Mode, Texture Picture)[] Tools =>
     [
         (DrawMode.Pencil, Art.Of("painting/specks")["Crumb"].Texture), (DrawMode.Brush, Stamps.SoftDab), (DrawMode.Spray, Stamps.Mist),
-        (DrawMode.Scatter, Stamps.Star), (DrawMode.ScatterPro, Stamps.Flower), (DrawMode.Rail, Stamps.Checks), (DrawMode.Sand, Stamps.Glitter),
-        (DrawMode.Pattern, Stamps.Meadow), (DrawMode.Paster, Stamps.Paw), (DrawMode.Rainbow, Stamps.RoundDab),
+        (DrawMode.Scatter, Stamps.Star), (DrawMode.ScatterPro, Stamps.Flower), (DrawMode.Rail, Stamps.Checks),
+        (DrawMode.Sand, Stamps.Glitter), (DrawMode.Pattern, Stamps.Meadow), (DrawMode.Paster, Stamps.Paw),
+        (DrawMode.Rainbow, Stamps.RoundDab),
     ];
 
     public static void Build(Node stage)
@@ -43,5 +44,6 @@ static class PainterWorkshop
     }
 
     static Node Knob(Node parent, string name, Colour colour) => parent.AddChild(name).With(
-        new SpriteView { Sprite = new(DrawnTexture.Disc), Colour = colour }, new CircleCollider { Radius = ButtonRadius, IsTrigger = true });
+        new SpriteView { Sprite = new(DrawnTexture.Disc), Colour = colour },
+        new CircleCollider { Radius = ButtonRadius, IsTrigger = true });
 }

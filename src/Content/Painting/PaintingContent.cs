@@ -18,7 +18,8 @@ public static class PaintingContent
 
         Trail("PencilParticle", () => new()
         {
-            Sprites = Specks.Sprites("Crumb"), PerSecond = 30, Life = 0.5f, Size = (0.12f, 0.22f), Speed = (0.5f, 2), Spin = (-300, 300), Gravity = 7,
+            Sprites = Specks.Sprites("Crumb"), PerSecond = 30, Life = 0.5f, Size = (0.12f, 0.22f),
+            Speed = (0.5f, 2), Spin = (-300, 300), Gravity = 7,
         });
         Trail("BrushParticle", () => new()
         {
@@ -30,12 +31,13 @@ public static class PaintingContent
         });
         Trail("ScatterParticle", () => new()
         {
-            Sprites = Specks.Sprites("Twinkle"), PerSecond = 36, Life = 0.7f, Size = (0.3f, 0.6f), Speed = (1, 3), Spin = (-200, 200), Drag = 2,
-            SizeOverLife = Curve.Through(0.4f, 1, 0.3f),
+            Sprites = Specks.Sprites("Twinkle"), PerSecond = 36, Life = 0.7f, Size = (0.3f, 0.6f),
+            Speed = (1, 3), Spin = (-200, 200), Drag = 2, SizeOverLife = Curve.Through(0.4f, 1, 0.3f),
         });
         Trail("WipeParticle", () => new()
         {
-            Sprites = Specks.Sprites("Crumb"), PerSecond = 30, Life = 0.8f, Size = (0.2f, 0.32f), Speed = (1, 2.5f), Spin = (-400, 400), Gravity = 3,
+            Sprites = Specks.Sprites("Crumb"), PerSecond = 30, Life = 0.8f, Size = (0.2f, 0.32f),
+            Speed = (1, 2.5f), Spin = (-400, 400), Gravity = 3,
         });
     }
 

@@ -20,8 +20,8 @@ sealed record GarageFront(GarageNameEnum Garage, string SkyTop, string SkyBottom
         {
             Weather = new()
             {
-                Sprites = Art.Of("painting/specks").Sprites("Twinkle"), PerSecond = 9, Life = 2, Size = (0.2f, 0.4f), Area = new(-5.5f, 4, 11, 3.5f),
-                SizeOverLife = Curve.Through(0, 1, 0), StartsFull = true, InWorldSpace = false, Order = -1,
+                Sprites = Art.Of("painting/specks").Sprites("Twinkle"), PerSecond = 9, Life = 2, Size = (0.2f, 0.4f),
+                Area = new(-5.5f, 4, 11, 3.5f), SizeOverLife = Curve.Through(0, 1, 0), StartsFull = true, InWorldSpace = false, Order = -1,
             },
         },
         new(GarageNameEnum.Сonstruction, "#4CC3D9", "#FFE7B8", ("load", Sway(7, 3)), ("lamp", Glow(0.9f)), ("drum", Sway(14, 1.1f))),
@@ -42,7 +42,7 @@ sealed record GarageFront(GarageNameEnum Garage, string SkyTop, string SkyBottom
 
     static Clip Smoke => new Clip(2.6f).Looped().Scale("", Curve.Straight(0.3f, 1.15f)).Fade("", 0, 1, 1, 0);
 
-    /// <summary>The building, with the middle of its threshold at its node. The gate rolls up out of sight, and the hero stands behind it.</summary>
+    /// <summary>The building, standing on its node. Its gate rolls up out of sight, and the hero waits behind it.</summary>
     public GarageMenuObject Build(Node row)
     {
         const float GateHeight = 3.06f, GateWidth = 3.72f, HeroScale = 0.5f, HeroLift = 0.2f;

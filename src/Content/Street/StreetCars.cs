@@ -46,7 +46,8 @@ static class StreetCars
         content.Pivot = Anchor.Left;
 
         var scroll = list.Add(new ScrollView { Content = content, Ends = ScrollEnds.Unrestricted, SpeedKept = 0.03f });
-        scroll.Changed.Add(list.Add(new CustomInfinityScrollSnap { pageWidthCoef = CarSpacing / ListWidth }), snap => snap.OnScrollValueChange());
+        var pages = list.Add(new CustomInfinityScrollSnap { pageWidthCoef = CarSpacing / ListWidth });
+        scroll.Changed.Add(pages, snap => snap.OnScrollValueChange());
         scroll.Changed.Add(list.Add(new CarsListAnimator { carsListRect = scroll }), animator => animator.OnScrollValueChange());
         return list.With(new EndlessList(), new Sound { clip = Sfx.CarsRollBy }).Animated(ComingAndGoing(building))
             .Add(new OutDoorCars { carListItem = Item() });

@@ -39,14 +39,16 @@ static class StreetScene
             {
                 var (garage, building) = (front.Garage, front.Build(row));
                 building.Node.Scaled(1 / RowScale);
-                return new SwipeScroll.GarageItem(garage, building, StreetCars.Pool(stage, garage, quality), StreetCars.List(road, garage, building));
+                return new SwipeScroll.GarageItem(
+                    garage, building, StreetCars.Pool(stage, garage, quality), StreetCars.List(road, garage, building));
             }),
         };
         stage.AddChild("Carousel").Add(carousel);
 
         var sheet = stage.Sheet("Buttons");
         sheet.HomeButton().OnClick(loader, l => l.LoadSceneHomeButton(ConstantsCars.StartScene));
-        var arrows = sheet.Rect("Arrows").At(0, 20).With(new GarageListSpacing { tall = 1010, middle = 1030, wide = 1040 }, new RowLayout());
+        var arrows = sheet.Rect("Arrows").At(0, 20)
+            .With(new GarageListSpacing { tall = 1010, middle = 1030, wide = 1040 }, new RowLayout());
         carousel.buttons =
         [
             Arrow(arrows, "LeftArrow").Mirrored().OnClick(carousel, c => c.OnTapButton(onNext: false)).Require<ButtonAnimation>(),
@@ -65,7 +67,8 @@ static class StreetScene
         sun.Show(Backdrop["sunRays"]).Animated(Idle.Spin(40));
         sun.Show(Backdrop["sun"]).Animated(Idle.Sway(8, 5));
 
-        (float X, float Y, float Scale)[] clouds = [(-13, 3.2f, 1), (-8, 2.6f, 0.7f), (-2.6f, 4.2f, 0.6f), (2, 3, 0.8f), (5.4f, 4, 1.1f), (10, 2.7f, 0.7f)];
+        (float X, float Y, float Scale)[] clouds =
+            [(-13, 3.2f, 1), (-8, 2.6f, 0.7f), (-2.6f, 4.2f, 0.6f), (2, 3, 0.8f), (5.4f, 4, 1.1f), (10, 2.7f, 0.7f)];
         scenery.Add(new CloudsGenerator
         {
             speed = -0.7f,

@@ -8,7 +8,7 @@ public sealed class Camera : Component
 
     public float HalfHeight = View.OverlayHalfHeight;
 
-    /// <summary>Without perspective, a narrow picture shows more than <see cref="HalfHeight"/> so as to show this much to each side.</summary>
+    /// <summary>Without perspective, a narrow picture is zoomed out until it shows this much to each side.</summary>
     public float LeastHalfWidth;
 
     /// <summary>Vertical, in degrees.</summary>
@@ -43,7 +43,9 @@ public sealed class Camera : Component
 
     internal View ViewOf(Vector2 size)
     {
-        var halfHeight = HasPerspective ? MathF.Tan(FieldOfView * Maths.ToRadians / 2) : MathF.Max(HalfHeight, LeastHalfWidth * size.Y / size.X);
+        var halfHeight = HasPerspective
+            ? MathF.Tan(FieldOfView * Maths.ToRadians / 2)
+            : MathF.Max(HalfHeight, LeastHalfWidth * size.Y / size.X);
         return new(size, Node.Position, Node.Angle, halfHeight, HasPerspective);
     }
 

@@ -7,8 +7,8 @@ public static class PixelBlocks
     public static PixelsData RotatePixels(byte[] pixels, int width, int height, float angle, PixelsData? into = null)
     {
         var (sin, cos) = (MathF.Sin(angle), MathF.Cos(angle));
-        int Extent(int along, int across) =>
-            (int)MathF.Ceiling(MathF.Max(MathF.Abs((along - 1) * cos - (across - 1) * sin), MathF.Abs((along - 1) * cos + (across - 1) * sin)));
+        int Extent(int along, int across) => (int)MathF.Ceiling(MathF.Max(
+            MathF.Abs((along - 1) * cos - (across - 1) * sin), MathF.Abs((along - 1) * cos + (across - 1) * sin)));
 
         var turned = (into ?? new()).Blank(Extent(width, height), Extent(height, width));
         var source = PixelsData.AsColours(pixels);

@@ -42,7 +42,7 @@ public sealed partial class TintDab
     public void UseRainbow(int brushSize, Node? particlePrefab = null, SoundClip? audioClip = null) =>
         UseRainbow(PixelsData.Disc(brushSize, _PaintColor), particlePrefab, audioClip);
 
-    /// <summary>The picture keeps its own colours. With <paramref name="autoPaster"/> a touch stamps it; without, only <see cref="Paster"/>.</summary>
+    /// <summary>The picture keeps its own colours. <see cref="Paster"/> stamps it, and a touch too if that is asked for.</summary>
     public void UsePaster(Texture tex, bool autoPaster) =>
         (m_DrawMode, m_AutoPaster, m_Brush) = (DrawMode.Paster, autoPaster, PixelsData.CopyOf(tex));
 

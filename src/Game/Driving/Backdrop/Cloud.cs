@@ -6,7 +6,8 @@ public sealed class Cloud : Component
     Node? _cameraTransform;
     float _rangeX, _speed;
 
-    public void Initialize(Node? cameraTransform, float rangeX, float speed) => (_cameraTransform, _rangeX, _speed) = (cameraTransform, rangeX, speed);
+    public void Initialize(Node? cameraTransform, float rangeX, float speed) =>
+        (_cameraTransform, _rangeX, _speed) = (cameraTransform, rangeX, speed);
 
     protected override void EachFrame()
     {

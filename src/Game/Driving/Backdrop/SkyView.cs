@@ -18,8 +18,8 @@ public sealed class SkyView : Component
             return;
 
         var (top, bottom) = (sky.Top, sky.Bottom);
-        _myTween = new Tween(2 * time, () => v => (sky.Top, sky.Bottom) = (Colour.Lerp(top, toTopColor, v), Colour.Lerp(bottom, toBottomColor, v)))
-            .OwnedBy(this);
+        void Blend(float v) => (sky.Top, sky.Bottom) = (Colour.Lerp(top, toTopColor, v), Colour.Lerp(bottom, toBottomColor, v));
+        _myTween = new Tween(2 * time, () => Blend).OwnedBy(this);
     }
 
     protected override void WhenStarted()

@@ -106,6 +106,9 @@ public sealed class CustomInfinityScrollSnap : Component
         if (_step != 0)
         {
             _scrollRect.NormalisedX = (float)from / _totalPages;
+
+            // However many laps the list has been dragged, this jump is meant.
+            _containerLastXPos = Container.Position.X;
             MoveToCurrentPage(RunSeconds);
         }
         onComplete?.Invoke();
@@ -114,10 +117,10 @@ public sealed class CustomInfinityScrollSnap : Component
     void ScrollMoveToClosest(bool right)
     {
         _canMoveToClosest = false;
-        var last = _scrollRect.NormalisedX;
+        var (last, direction) = (_scrollRect.NormalisedX, right ? CarSimulationDirection.Front : CarSimulationDirection.Back);
         MoveToCurrentPage(SnapSeconds).WhenUpdated(() =>
         {
-            Get<CarsListAnimator>()?.SimulateCars(_scrollRect.NormalisedX - last, right ? CarSimulationDirection.Front : CarSimulationDirection.Back);
+            Get<CarsListAnimator>()?.SimulateCars(_scrollRect.NormalisedX - last, direction);
             last = _scrollRect.NormalisedX;
         });
     }
@@ -125,7 +128,8 @@ public sealed class CustomInfinityScrollSnap : Component
     Tween MoveToCurrentPage(float seconds)
     {
         _moveScroll?.Kill();
-        return _moveScroll = Tween.Value(() => _scrollRect.NormalisedX, x => _scrollRect.NormalisedX = x, _step * _currentPage, seconds).OwnedBy(this);
+        return _moveScroll = Tween.Value(() => _scrollRect.NormalisedX, x => _scrollRect.NormalisedX = x, _step * _currentPage, seconds)
+            .OwnedBy(this);
     }
 
     void UndoJump()
