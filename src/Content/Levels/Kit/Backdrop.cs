@@ -57,16 +57,16 @@ public static class Backdrop
         }
     }
 
-    // Every third cloud is near and high: it is for the child who lifts the car into the sky.
+    // Most drift behind the backdrop. Every third is near and high, for the child who lifts the car into the sky.
     static void Clouds(Node stage, Sprite sprite, Colour tint)
     {
-        const int Count = 15;
-        const float Range = 360;
+        const int Count = 18;
+        const float Range = 520;
 
         var clouds = stage.AddChild("Clouds");
         var pool = Enumerable.Range(0, Count).Select(i =>
         {
-            var (depth, height) = i % 3 == 0 ? (30, Dice.Between(52f, 80)) : (Dice.Between(90f, 125), Dice.Between(52f, 115));
+            var (depth, height) = i % 3 == 0 ? (30, Dice.Between(52f, 80)) : (Dice.Between(155f, 175), Dice.Between(70f, 160));
             return clouds.Show(sprite, LevelOrder.Backdrop).Tinted(tint).At(Range * (2f * i / Count - 1), height, depth)
                 .Scaled(Dice.Between(0.04f, 0.07f) * (depth + UsualCameraDistance)).Add<Cloud>();
         });

@@ -8,7 +8,7 @@ public static class Finish
     /// <summary>Far enough beyond the line for a car that crosses it high in the air to come down.</summary>
     const float Podium = 125;
 
-    const float StopShortOfPodium = 5;
+    const float StopShortOfPodium = 4.2f;
 
     /// <summary>The hero lands well in front of the podium, in line with the camera, where he looks big and seems to stand on it.</summary>
     static readonly Vector3 HeroLanding = new(0, 5.4f, -6);
@@ -17,8 +17,9 @@ public static class Finish
 
     static readonly Clip Snapshot = new Clip(0.9f)
         .Fade("Flash", 1, 0.3f, 0, 0)
-        .Scale("frame", 1.5f, 0.92f, 1.03f, 1)
-        .Turn("frame", 4, -3, 1, 0)
+        .Fade("Dim", 0.55f, 0.55f)
+        .Scale("Frame", 1.5f, 0.92f, 1.03f, 1)
+        .Turn("Frame", 4, -3, 1, 0)
         .At<Sound>(0, shutter => shutter.PlaySound());
 
     public static void Build(Node root, Level level)
@@ -30,7 +31,7 @@ public static class Finish
             .At(Podium - StopShortOfPodium, site => EndPoint(site, finish))
             .At(Podium, site => Ceremony(site, finish), level.AtFinish)
             .At(Podium + 32, Props.Wall(outwards: 1));
-        Photo(root.Sheet("Photo", order: 1), finish);
+        Photo(root.Sheet("Photo", order: -1), finish);
     }
 
     static void Arch(Site site, EndOfRace finish)
@@ -91,9 +92,11 @@ public static class Finish
 
     static void Photo(Node sheet, EndOfRace finish)
     {
-        var frame = sheet.Picture(Props.Common["frame"]).Scaled(0.95f).Turned(3).Off();
-        finish.image = frame.Rect("Picture", 1024, 768).Pinned(Anchor.Centre, -6, 24).Add<Picture>();
-        frame.Picture(Props.Common["frameTrim"]).Pinned(Anchor.Centre, -6, 16);
+        sheet.Rect("Dim").Stretched().With(new Picture { Colour = Palette.Ink.WithAlpha(0) });
+        var frame = sheet.AddChild("Frame").At(0, 10).Turned(3).Off();
+        frame.WorldSized("Card").Show(Props.Common["frame"]);
+        finish.image = frame.Rect("Picture", 1024, 768).Add<Picture>();
+        frame.WorldSized("Trim").Show(Props.Common["frameTrim"]);
         sheet.Rect("Flash").Stretched().With(new Picture { Alpha = 0 });
         sheet.With(new Sound { clip = Sfx.Shutter });
         finish.canvas = sheet.Require<Canvas>();

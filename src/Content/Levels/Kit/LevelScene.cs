@@ -4,7 +4,7 @@ namespace Vroomery.Content;
 public static class LevelScene
 {
     const float RunUp = 60;
-    const float WallBehind = 30;
+    const float WallBehind = 30, BackdropBehind = 580;
     const float CarHeight = 2.9f;
 
     /// <summary>As long as the engine takes to start.</summary>
@@ -28,7 +28,7 @@ public static class LevelScene
         {
             startTrackPiece = Start(track, level),
             firstTrackBeginPoint = track.AddChild("TrackBegins").At(RunUp, 0),
-            firstBackgroundBeginPoint = track.AddChild("BackdropBegins").At(-Backdrop.Length / 2, 0),
+            firstBackgroundBeginPoint = track.AddChild("BackdropBegins").At(-BackdropBehind, 0),
             trackPiceses = [.. level.Pieces.Select(piece => TrackPieceBuilder.Build(track, piece, level))],
             onSceneTrackPiecesCount = level.PiecesPerRide,
             deltaTrackDistance = RoadShape.Length,
@@ -49,7 +49,7 @@ public static class LevelScene
         TrackPieceBuilder.Pave(start, Shapes.Flat, level).At(RoadShape.Length - RunUp, site => site
             .At(-WallBehind, Props.Wall(outwards: -1))
             .At(0, Props.Landmark(Props.Common["bunting"]))
-            .At(26, Props.Landmark(Props.Common["arrowSign"]))
+            .At(24, Props.Landmark(Props.Common["arrowSign"]))
             .At(0, level.AtStart));
         return start;
     }

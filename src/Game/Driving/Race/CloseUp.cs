@@ -3,7 +3,7 @@ namespace Vroomery.Game;
 /// <summary>Narrows the main camera's view when asked, so that the car and the hero fill the photo.</summary>
 public sealed class CloseUp : Component
 {
-    public float fieldOfView = 72;
+    public float fieldOfView = 75;
     public float seconds = 2;
 
     public void Begin()
