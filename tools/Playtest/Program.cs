@@ -4,6 +4,7 @@ using Vroomery.Playtest;
 var command = new RootCommand($"Plays {GameInfo.Name} by finger, on a simulated clock.")
 {
     RunVerb.Create(),
+    RoadVerb.Create(),
     SheetVerb.Create(),
 };
 PlayOptions.AddTo(command);

@@ -20,7 +20,7 @@ public static class Japan
             new(Pictures["nearHills"], Depth: 26, Horizon: 0.38f, Colour.Hex("#86D795")),
         ],
         Pieces = [BlossomHills, GateWalk, PagodaHill, TeaValley, CarpJump, BambooRipples, Festival, TwinHops, TempleSteps, LanternLeap, CatGarden],
-        AtStart = site => site.At(-17, Cherry).At(34, Cat).At(52, Gate).At(-44, Teahouse).Scatter(-80, -28, 14, Pine, Bamboo).At(-24, Bush),
+        AtStart = site => site.At(-15, Cherry).At(28, Cat).At(52, Gate).At(-44, Teahouse).Scatter(-80, -28, 14, Pine, Bamboo).At(15, Bush),
         AtFinish = site => site.At(-12, Cherry).At(20, Pagoda).Scatter(-125, -20, 16, Cherry, PaleCherry).Scatter(28, 90, 14, Cherry, Pine),
         Extras = (_, camera) => Sparks.Weather(camera, Pictures["petal"], Palette.Pink, Colour.Hex("#FFD3E2"), Colour.White),
     };

@@ -49,7 +49,7 @@ public static class LevelScene
         TrackPieceBuilder.Pave(start, Shapes.Flat, level).At(RoadShape.Length - RunUp, site => site
             .At(-WallBehind, Props.Wall(outwards: -1))
             .At(0, Props.Landmark(Props.Common["bunting"]))
-            .At(24, Props.Landmark(Props.Common["arrowSign"]))
+            .At(8 - WallBehind, Props.Landmark(Props.Common["arrowSign"]))
             .At(0, level.AtStart));
         return start;
     }

@@ -10,6 +10,9 @@ public sealed partial class CarWheel
     // The spring alone would let the car sway for ten seconds.
     const float CarriedDrag = 4;
 
+    /// <summary>Lifted further above the highest camera than this, the car would leave the picture.</summary>
+    const float Headroom = 4;
+
     static readonly Vector2 TopCarriedSpeed = new(35, 20);
 
     /// <summary>The car has been carried and has not touched the road since.</summary>
@@ -31,7 +34,7 @@ public sealed partial class CarWheel
             return;
 
         _dragging = false;
-        _dragCar.Drag = CoastingDrag;
+        (_dragCar.Locks, _dragCar.Drag) = (BodyLock.None, CoastingDrag);
         _dragSpringJoint!.Other = null;
         SetSuspension(_wheelJointFrequency);
     }
@@ -75,10 +78,11 @@ public sealed partial class CarWheel
         CalmHero();
 
         var point = GetMousePoint();
+        point.Y = MathF.Min(point.Y, cameraMaxTop + Headroom);
         _dragSpringJoint!.Node.Position = point.AtZ();
         _dragSpringJoint.OtherAnchor = _dragCar.Position - point - _dragPointOffset;
-        (_dragCar.Spin, _dragCar.Drag) = (0, CarriedDrag);
-        _dragCar.TurnTowards(Maths.Lerp(_dragCar.Angle, 0, Clock.Step * LevellingRate));
+        (_dragCar.Locks, _dragCar.Drag) = (BodyLock.Turn, CarriedDrag);
+        _dragCar.Angle = Maths.Lerp(_dragCar.Angle, 0, Clock.Step * LevellingRate);
         _dragCar.Velocity = Vector2.Clamp(_dragCar.Velocity, -TopCarriedSpeed, TopCarriedSpeed);
 
         if (_dragCar.Position.X != _dragLastPos)

@@ -1,0 +1,131 @@
+namespace Vroomery.Playtest;
+
+// The legs of the main road.
+public sealed partial class Player
+{
+    const float DepartmentRideSeconds = 1.6f;
+    const float StreetSettleSeconds = 3;
+
+    /// <summary>A ride is stuck when it has got no further for this long.</summary>
+    const float StuckSeconds = 10;
+
+    static readonly (double, double) Throttle = (0.95, 0.5), MiddleCar = (0.5, 0.15);
+
+    /// <summary>From the menu through the street into a garage; with no key, with the car that happens to stand there.</summary>
+    public void ChooseCar(GarageNameEnum garage, string? carKey)
+    {
+        Tap("PlayButton");
+        Until(() => SwipeScroll.instance.IsAlive(), "the street");
+        Wait(2 * StreetSettleSeconds);
+
+        var street = SwipeScroll.instance!;
+        Repeat(street.garages.Length, $"garage {garage}", () => street.garages[street.SelectedId].GarageName == garage, () => Tap("RightArrow"));
+        Repeat(Cars.Of(garage).Length, $"car {carKey}", () => carKey is null || IsInTheMiddle(carKey), () => Drag((0.8, 0.15), (0.4, 0.15)));
+        Shot("street");
+        Tap(MiddleCar);
+        Until(ConstantsCars.Garage_Scene + garage);
+    }
+
+    /// <summary>Through the four departments, leaving something on the car in each.</summary>
+    public void DressCar()
+    {
+        Wait(DepartmentRideSeconds);
+        var car = CarView.instance!;
+        Change("paint", () => CarView.mainTexture!.Pixels.Sum(value => (long)value), () =>
+        {
+            Tap("rainbow");
+            Scribble(OnCar(0, 0.2f), width: 0.75f, height: 0.22f, legs: 10);
+        });
+
+        NextDepartment();
+        Change("sticker", () => CarView.mainTexture!.Pixels.Sum(value => (long)value), () => Drag(Offered<DragableSticker>(), OnCar(0, -1)));
+
+        NextDepartment();
+        var slot = car.Node[CarView.GetWheelName(WheelPosition.Front)];
+        var wheel = Offered<DragableWheel>(part => !part.Node.Name.StartsWith(car.frontWheelKey, StringComparison.Ordinal));
+        Change("wheel", () => car.frontWheelKey, () => Drag(wheel, slot));
+
+        NextDepartment();
+        Change("upgrade", () => car.upgrades.Count, () => Drag(Offered<DragableUpgrade>(), OnCar(-3, 0.5f)));
+    }
+
+    /// <summary>From any department of the garage over the map, until the engine runs.</summary>
+    public void GoToLevel(string scene)
+    {
+        Wait(DepartmentRideSeconds);
+        while (DepartmentsController.instance!.currentDepartmentIndex < DepartmentsController.instance.GetDepartmentsCount() - 1)
+            NextDepartment();
+        Tap("RaceButton");
+        Until(ConstantsCars.MapScene);
+        Wait(1);
+        Shot("map");
+
+        Tap(Levels.Locations.FirstOrDefault(location => Levels.SceneOf(location) == scene) ?? throw new PlayFailure($"{scene} is not on the map."));
+        Until(scene);
+        Until(() => CarWheel.instance.Require<CarSounds>()._startedEngine, "the engine to start");
+    }
+
+    /// <summary>Holds the right half until the finish line, and tells how many seconds that took.</summary>
+    /// <param name="atPiece">Called in the middle of each track piece, with its number.</param>
+    public float DriveToFinish(Action<int>? atPiece = null)
+    {
+        var (car, pieces, began) = (CarWheel.instance.Node, TracksGenerator.Instance.LaidPieces, Clock.Now);
+        Press(Throttle);
+        for (var next = 0; !EndOfRace.instance.isFinished;)
+        {
+            var goal = car.Position.X + 1;
+            Until(() => car.Position.X > goal || EndOfRace.instance.isFinished, $"the car to get on from x {goal:0}", StuckSeconds);
+            if (next < pieces.Count - 1 && car.Position.X > pieces[next].Position.X + RoadShape.Length / 2)
+            {
+                next++;
+                atPiece?.Invoke(next);
+            }
+        }
+        Release();
+        return Clock.Now - began;
+    }
+
+    static bool IsInTheMiddle(string carKey) => Spot.Named(carKey).Any(car => MathF.Abs(car.Position.X - Camera.Main!.Node.Position.X) < 3);
+
+    static Spot OnCar(float x, float y)
+    {
+        var share = Camera.Main!.ToScreen(CarView.instance!.Node.ToWorldPoint(new(x, y, 0))) / Screen.Size;
+        return (share.X, share.Y);
+    }
+
+    /// <summary>The first part on a platform that the finger can reach.</summary>
+    Spot Offered<T>(Func<T, bool>? isWanted = null) where T : DragablePart
+    {
+        T? Find() => Scenes.FindAll<T>().Find(part => (isWanted?.Invoke(part) ?? true) && ((Spot)part.Node).ReachablePoint is not null);
+
+        Until(() => Find() is not null, $"a {typeof(T).Name} to be offered");
+        return Find()!.Node;
+    }
+
+    void NextDepartment()
+    {
+        Tap("RightArrow");
+        Wait(DepartmentRideSeconds);
+    }
+
+    void Change(string what, Func<object> look, Action touch)
+    {
+        var before = look();
+        touch();
+        Wait(2);
+        if (look().Equals(before))
+            throw new PlayFailure($"The {what} left the car as it was.");
+        Shot(what);
+    }
+
+    void Repeat(int most, string what, Func<bool> isThere, Action step)
+    {
+        for (var tries = 0; !isThere(); tries++)
+        {
+            if (tries > most)
+                throw new PlayFailure($"The street has no {what}.");
+            step();
+            Wait(StreetSettleSeconds);
+        }
+    }
+}
