@@ -64,9 +64,9 @@ static class GarageRoom
     {
         for (var department = 0; department < Departments; department++)
         {
-            float[] places = department % 2 == 0 ? [-1230, -950, 900, 1160] : [-980, -640, 640, 980];
+            float[] places = department % 2 == 0 ? [-1220, -950, 950, 1220] : [-940, -640, 640, 940];
             foreach (var (i, x) in places.Index())
-                layer.WorldSized("Prop").At(department * StallSpacing + x, -282).Show(art[$"prop{(i + department) % places.Length + 1}"])
+                layer.WorldSized("Prop").At(department * StallSpacing + x, -282).Show(art[$"prop{(i + department / 2 * 2) % places.Length + 1}"])
                     .Animated(new Clip(3.2f).Looped().Squash("", 1, 1.025f, 1), Idle.PhaseAt(x));
         }
         return layer;

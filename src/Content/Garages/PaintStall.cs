@@ -9,6 +9,9 @@ static class PaintStall
     const string FirstTool = "brush";
     const int FoamOrder = DragablePart.AboveSceneOrder;
 
+    /// <summary>Pale enough for a tool's outline to show against it.</summary>
+    static readonly Rgba Resting = new(190, 178, 228);
+
     static readonly Tool[] Tools =
     [
         new("brush", DrawMode.Brush, () => Stamps.SoftDab, Sfx.BrushLoop),
@@ -101,6 +104,7 @@ static class PaintStall
     static Node AddTool(Node tools, PaintTool tool, float scale)
     {
         var button = Touchable(tools, tool.paintToolName, out var face).Scaled(scale).With(new BtnSound { clickSound = Sfx.Pop }, tool);
+        tool._deactive = Resting;
         tool.selection = face.Show(Sheet["selection"]).Tinted(tool._deactive).Require<SpriteView>();
         tool.tool = face.AddChild("Tool");
         return button;
@@ -109,11 +113,10 @@ static class PaintStall
     /// <summary>Two staggered rows: twelve targets would not fit side by side at 4:3.</summary>
     static void AddPots(Node floor, PaintElements elements)
     {
-        const float Spacing = 113, FrontRow = 70, BackRow = 132;
+        const float Spacing = 113, FrontRow = 72, BackRow = 138;
         foreach (var (i, (name, colour)) in Paints.Index().OrderBy(pot => pot.Index % 2 == 0))
         {
             var pot = Touchable(floor, name, out var face).At((i - (Paints.Length - 1) / 2f) * Spacing, i % 2 == 0 ? FrontRow : BackRow);
-            face.Scaled(0.9f);
             pot.With(new Sound { clip = Sfx.ColourPick }, new ColorPickElement
             {
                 paintElements = elements,

@@ -27,6 +27,7 @@ public static class SheetVerb
         var sheet = new ContactSheet(run.Player, only);
         run.Report["drawn"] = ArtSheet.Write(sheet);
         run.Report["cars"] = CarSheets.Write(sheet);
+        GarageSheets.Write(sheet);
         run.Report[Sounds] = sheet.Wants(Sounds) ? SoundSheet.Write(Path.Combine(run.Options.ShotsFolder, Sounds)) : 0;
     }
 }

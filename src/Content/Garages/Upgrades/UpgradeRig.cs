@@ -10,7 +10,7 @@ public sealed class UpgradeRig
     const int Order = 6;
 
     /// <summary>The room on a lift, and the least that a finger gets, in world units.</summary>
-    static readonly Vector2 Lift = new(2.6f, 1.9f), SmallestTarget = new(1.5f);
+    static readonly Vector2 Lift = new(2.7f, 2.2f), SmallestTarget = new(1.5f);
 
     readonly Drawing _sheet;
     readonly string _key;

@@ -106,7 +106,7 @@ static class UpgradeTraits
     {
         var (root, balloon) = (rig.Root.Tagged(ConstantsCars.Ballon), rig.Moving);
         var hitch = rig.Hang(new() { Mass = 0.005f, GravityScale = -1, Drag = 0.9f, NeverSleeps = true });
-        var knot = balloon.AddChild("Knot").At(0, -0.8f);
+        var knot = balloon.AddChild("Knot").At(0, -1);
         balloon.With(new RopeJoint { Other = hitch, Length = balloon.LocalPosition.Y });
         root.AddChild("Rope").With(
             new LineView { Width = 0.06f, Colour = Palette.Ink, Order = BehindParts },

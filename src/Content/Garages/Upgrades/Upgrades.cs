@@ -25,17 +25,17 @@ public static class Upgrades
             new("Parachute", OpensToBrake),
             new("Flag", Plays(new Clip(0.5f).Looped().ScaleX("move", 1, 0.78f, 1).Turn("move", 0, 5, -5, 0))),
         ]),
-        new("Balloons",
-        [
-            new("B1_Round", Floats()), new("B2_Heart", Floats()), new("B3_Star", Floats(turnSpeed: 0)), new("B4_Bunny", Floats()),
-            new("B5_Spotty", Floats()),
-        ], UpgradesAttachingBehavior.Balloon),
         new("Boosters",
         [
             new("Rocket", Boosts(turns: true), Sounds(7, Sfx.Rocket)),
             new("Jet", Boosts(turns: false), Trails(Palette.Sky, x: -1.1f, y: 0.74f)),
             new("Firework", Boosts(turns: true), Trails(Palette.Pink, x: -1, y: 0.66f), Sounds(5, Sfx.Sparkle)),
         ], UpgradesAttachingBehavior.Disposable),
+        new("Balloons",
+        [
+            new("B1_Round", Floats()), new("B2_Heart", Floats()), new("B3_Star", Floats(turnSpeed: 0)), new("B4_Bunny", Floats()),
+            new("B5_Spotty", Floats()),
+        ], UpgradesAttachingBehavior.Balloon),
     ];
 
     static readonly UpgradeShelf[] Themed =
