@@ -83,7 +83,10 @@ static class PaintStall
                 Sprites = [.. foam, .. foam, .. bubbles], PerSecond = 40, Area = Box.Around(default, new(0.7f)), Speed = (0.1f, 0.6f),
                 Size = (0.4f, 1), Life = (1, 1.6f), Gravity = 0.3f, SizeOverLife = swell,
             }),
-            foamOne = Foam("BodyFoam", new() { Sprites = foam, Loops = false, Burst = 190, Size = (0.9f, 1.7f), Life = (1, 1.5f), SizeOverLife = swell }),
+            foamOne = Foam("BodyFoam", new()
+            {
+                Sprites = foam, Loops = false, Burst = 130, Size = (0.9f, 1.7f), Life = (1, 1.5f), SizeOverLife = swell,
+            }),
             foamTwo = Foam("Bubbles", new()
             {
                 Sprites = bubbles, Loops = false, Burst = 50, Size = (0.4f, 1.1f), Life = (1.5f, 2.6f), Speed = (0.4f, 1.6f), Gravity = -1.5f,
@@ -113,11 +116,11 @@ static class PaintStall
     /// <summary>Two staggered rows: twelve targets would not fit side by side at 4:3.</summary>
     static void AddPots(Node floor, PaintElements elements)
     {
-        const float Spacing = 113, FrontRow = 72, BackRow = 138;
+        const float Spacing = 113, FrontRow = 78, BackRow = 138;
         foreach (var (i, (name, colour)) in Paints.Index().OrderBy(pot => pot.Index % 2 == 0))
         {
             var pot = Touchable(floor, name, out var face).At((i - (Paints.Length - 1) / 2f) * Spacing, i % 2 == 0 ? FrontRow : BackRow);
-            pot.With(new Sound { clip = Sfx.ColourPick }, new ColorPickElement
+            pot.Scaled(i == 0 ? ColorPickElement.PickedScale : 1).With(new Sound { clip = Sfx.ColourPick }, new ColorPickElement
             {
                 paintElements = elements,
                 selection = Layer("pot_selection", i == 0 ? ColorPickElement.Active : ColorPickElement.Deactive),

@@ -39,6 +39,7 @@ static class PartStalls
         foreach (var (platform, shelf) in Row(stall, Upgrades.OfferedIn(theme), WideSpacing, height: 44))
         {
             Stand(platform.Named($"{shelf.Type}Lift"), "lift", theme);
+            platform.Sized(260, 160).Require<UiRect>().Pivot = Anchor.Bottom;
             platform.With(new UpgradePlatform
             {
                 upgradeType = shelf.Type, upgradesAttachingBehavior = shelf.Rule, upgradesKeys = [.. shelf.Designs.Select(one => one.Key)],

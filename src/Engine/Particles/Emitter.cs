@@ -122,8 +122,9 @@ public sealed partial class Emitter : Visual
         if (life <= 0 || Count >= MaxCount)
             return;
 
-        var spot = new Vector2(Dice.Value, Dice.Value);
-        var position = AreaOf.IsAlive() ? Node.ToLocalPoint(AreaOf.WorldBounds.At(spot).AtZ(Node.Position.Z)) : Area.At(spot).AtZ();
+        var position = AreaOf.IsAlive()
+            ? Node.ToLocalPoint(AreaOf.AnyPoint().XY().AtZ(Node.Position.Z))
+            : Area.At(new(Dice.Value, Dice.Value)).AtZ();
         var velocity = Maths.Direction(Direction.Roll()) * Speed.Roll();
         var scale = InWorldSpace ? Node.ToWorld.Y.Length() : 1;
         _particles.Add(new()

@@ -22,6 +22,20 @@ public sealed class SpriteView : Visual
 
     public Box WorldBounds => Box.Of(Corner(0, 0), Corner(0, 1), Corner(1, 0), Corner(1, 1));
 
+    /// <summary>A point of the world that the picture covers, by chance. Of a nearly empty picture it may be a clear one.</summary>
+    internal Vector3 AnyPoint()
+    {
+        const int Tries = 20;
+        var spot = Vector2.Zero;
+        for (var i = 0; i < Tries; i++)
+        {
+            spot = new(Dice.Value, Dice.Value);
+            if (Sprite?.Uv.At(spot) is not { } uv || Sprite.Texture.Sample(uv.X, uv.Y).A > 0)
+                break;
+        }
+        return Node.ToWorldPoint(Bounds.At(spot).AtZ());
+    }
+
     protected internal override void Draw(Plotter plotter)
     {
         if (Material is not null)

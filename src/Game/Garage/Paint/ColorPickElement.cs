@@ -3,6 +3,11 @@ namespace Vroomery.Game;
 /// <summary>A pot of paint. Of all the pots under one parent, one at a time is picked.</summary>
 public sealed class ColorPickElement : Component
 {
+    /// <summary>The picked pot stands out by its size too.</summary>
+    public const float PickedScale = 1.18f;
+
+    const float GrowSeconds = 0.2f;
+
     public static readonly Rgba FirstOnLoad = new(255, 44, 45), Active = new(253, 255, 118), Deactive = new(61, 50, 73);
 
     public static Colour PickedColor;
@@ -16,7 +21,7 @@ public sealed class ColorPickElement : Component
 
     public Colour SetColor() => Pick(colorPick.Colour);
 
-    public void Reset() => selection.Colour = Deactive;
+    public void Reset() => Show(Deactive, 1);
 
     protected override void WhenStarted() => Pick(FirstOnLoad);
 
@@ -25,8 +30,15 @@ public sealed class ColorPickElement : Component
         paintElements.Recolour(SetColor());
         foreach (var other in Node.Parent!.GetAllBelow<ColorPickElement>())
             other.Reset();
-        selection.Colour = Active;
+        Show(Active, PickedScale);
         Require<Sound>().PlaySound();
+    }
+
+    void Show(Rgba highlight, float scale)
+    {
+        selection.Colour = highlight;
+        Node.KillTweens();
+        Node.ScaleTo(scale, GrowSeconds).Eased(Ease.OutBack);
     }
 
     static Colour Pick(Colour colour)

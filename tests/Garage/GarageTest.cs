@@ -1,0 +1,92 @@
+namespace Vroomery.Tests;
+
+/// <summary>Base of tests that play the real garage by finger, with the jeep. Points are in the world.</summary>
+public abstract class GarageTest : ServicesTest
+{
+    protected static readonly Vector2 Door = new(0, -0.2f), Bonnet = new(3, 0.9f), Boot = new(-3, 0.9f), Air = new(-7, 3);
+
+    protected GarageTest()
+    {
+        Settings.Current = new() { Analytics = new(true, null) };
+        GameContent.Start();
+        Pass(0.5f);
+        Profile.GarageName = GarageNameEnum.Standart;
+        SwitchTo(ConstantsCars.Garage_Standart_Scene);
+        TakeEvents();
+    }
+
+    protected static CarView Car => CarView.instance!;
+    protected static byte[] Body => [.. CarView.mainTexture!.Pixels];
+    protected static bool IsClean => Body.SequenceEqual(CarView.firstLoadTexture!.Pixels);
+
+    protected static Node Find(string name) => Scenes.FindNamed(name) ?? throw new InvalidOperationException($"No \"{name}\" is active.");
+
+    protected static Vector2 PlaceOf(Node node) => Camera.Main!.ToWorld(Picking.ScreenPointOf(node)).XY();
+
+    /// <summary>The events since the last call, without the tutorial's steps and without their parameters.</summary>
+    protected static List<string> EventNames() => [.. TakeEvents().Select(one => one.Split(' ')[0]).Where(name => !name.StartsWith("tut_"))];
+
+    protected static void SwitchTo(string scene)
+    {
+        ScenesManager.instance.SwitchScene(scene, 0);
+        Pass(2.2f);
+        Assert.Equal(scene, Scenes.Active.Name);
+    }
+
+    protected static void Tap(string name) => Tap(Picking.ScreenPointOf(Find(name)));
+
+    protected static void Ride(string arrow, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Tap(arrow);
+            Pass(1.1f);
+        }
+    }
+
+    protected static void GoToMap()
+    {
+        Tap("RaceButton");
+        Pass(1);
+        Assert.Equal(ConstantsCars.MapScene, Scenes.Active.Name);
+    }
+
+    protected static void VisitMap()
+    {
+        GoToMap();
+        SwitchTo(ConstantsCars.Garage_Scene + Profile.GarageName);
+    }
+
+    /// <summary>Presses, moves and rests there with the finger still down.</summary>
+    protected static void Carry(Vector2 from, Vector2 to, float restSeconds = 0.4f)
+    {
+        const int Moves = 10;
+        Input.Press(Camera.Main!.ToScreen(from.AtZ()));
+        Tick();
+        for (var i = 1; i <= Moves; i++)
+        {
+            Input.Move(Camera.Main.ToScreen(Vector2.Lerp(from, to, (float)i / Moves).AtZ()));
+            Tick();
+        }
+        Pass(restSeconds);
+    }
+
+    protected static void Release(float thenSeconds = 1.6f)
+    {
+        Input.Release();
+        Pass(thenSeconds);
+    }
+
+    /// <summary>Lets go of a part over a point; it rides a unit above the finger.</summary>
+    protected static void Put(Node part, Vector2 point)
+    {
+        Carry(PlaceOf(part), point - Vector2.UnitY);
+        Release();
+    }
+
+    protected static void LoseFocus()
+    {
+        World.SetFocus(false);
+        Tick();
+    }
+}

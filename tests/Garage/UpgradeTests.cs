@@ -1,0 +1,140 @@
+namespace Vroomery.Tests;
+
+public class UpgradeTests : GarageTest
+{
+    public UpgradeTests()
+    {
+        Ride("RightArrow", 3);
+        TakeEvents();
+    }
+
+    static IEnumerable<string> OnCar => Car.upgrades.Select(upgrade => upgrade.key);
+
+    [Fact]
+    public void APlatformRunsOutAndGetsBackWhatIsDroppedBesideTheCar()
+    {
+        DragableUpgrade[] all = [Attach("Standart", Boot), Attach("Standart", Door), Attach("Standart", Bonnet)];
+        Assert.Null(Offered("Standart"));
+        Assert.Equal(Enumerable.Repeat("Garage_upgrade_pasted", 3), EventNames());
+
+        Put(all[0].Node, Boot - Vector2.UnitX);
+        Put(all[2].Node, Air);
+        Assert.Equal([all[1].key, all[0].key], OnCar);
+        Assert.Equal(all[2].key, Offered("Standart")?.key);
+        Assert.Empty(EventNames());
+    }
+
+    [Fact]
+    public void ADisposablePlatformStaysEmptyWhileItsUpgradeIsOnTheCar()
+    {
+        var booster = Attach("Boosters", Bonnet);
+        Assert.Null(Offered("Boosters"));
+
+        VisitMap();
+        Ride("RightArrow", 3);
+        Assert.Null(Offered("Boosters"));
+
+        Put(booster.Node, Air);
+        Assert.NotNull(Offered("Boosters"));
+    }
+
+    [Fact]
+    public void TheThirdBalloonSendsTheOldestAwayAndMovingOneMakesItTheNewest()
+    {
+        var (first, second) = (Attach("Balloons", Boot), Attach("Balloons", Bonnet));
+        Move(first, Door);
+        Assert.Equal([second.key, first.key], OnCar);
+
+        var third = Attach("Balloons", Boot);
+        Assert.Equal([first.key, third.key], OnCar);
+        Assert.False(second.IsAlive());
+
+        VisitMap();
+        Ride("RightArrow", 3);
+        Attach("Balloons", Bonnet);
+        Assert.Equal(2, OnCar.Count());
+    }
+
+    [Fact]
+    public void AQuickDropNearTheBodySnapsOntoItAtFullSize()
+    {
+        var (upgrade, hull) = (Offered("Boosters")!, Car.Require<PolygonCollider>());
+        var above = hull.ClosestPoint(Bonnet + new Vector2(0, 2)) + new Vector2(0, 0.6f);
+        Carry(PlaceOf(upgrade.Node), above - Vector2.UnitY, restSeconds: 0.3f);
+        Release();
+
+        var point = upgrade.attachPoint.Position.XY();
+        Assert.InRange(Vector2.Distance(point, hull.ClosestPoint(point)), 0, 0.05f);
+        Assert.Equal(1, upgrade.Node.WorldScale.X, 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePaintComesBackOnWhenTheFingerIsNeverLifted(bool focusIsLost)
+    {
+        var (upgrade, quad) = (Offered("Gadgets")!, PaintDepartment.instance!.paintCarMesh);
+        Carry(PlaceOf(upgrade.Node), Door);
+        Assert.False(quad.Active);
+
+        if (focusIsLost)
+            LoseFocus();
+        else
+            upgrade.Node.DestroyNow();
+        Assert.True(quad.Active);
+    }
+
+    [Fact]
+    public void UpgradesLiveOnTheRoadAndRestInTheGarage()
+    {
+        DragableUpgrade[] shelves = [Attach("Boosters", Bonnet), Attach("Balloons", Boot)];
+        while (Offered("Gadgets") is not null)
+            Attach("Gadgets", Door);
+        while (Offered("Standart") is not null)
+            Attach("Standart", Door);
+        var (flame, balloon, beam, canopy) = (shelves[0].Node["flame"], shelves[1].Node, Part("Spotlight", "glow"), Part("Parachute", "move"));
+        var duck = Part("Duck", "move");
+        var duckAtRest = duck.LocalPosition;
+        AssertAtRest();
+
+        GoToMap();
+        SwitchTo("City_Japan");
+        Pass(4);
+        Input.Press(Screen.Size * new Vector2(0.95f, 0.5f));
+        Pass(2);
+        Assert.True(CarWheel.instance.rb2d.Velocity.X > 15, "the upgrades hold the car back");
+        Assert.True(flame.IsActive && beam.IsActive && !canopy.IsActive);
+        Assert.InRange(balloon["move"].Position.X - balloon.Position.X, -2.3f, -0.3f);
+
+        Input.Press(Screen.Size * new Vector2(0.05f, 0.5f));
+        Pass(0.4f);
+        Assert.True(canopy.IsActive);
+
+        Input.Release();
+        SwitchTo(ConstantsCars.Garage_Standart_Scene);
+        Pass(3);
+        AssertAtRest();
+
+        void AssertAtRest()
+        {
+            Assert.False(flame.IsActive || beam.IsActive || canopy.IsActive);
+            Assert.InRange(balloon["move"].Position.Y - balloon.Position.Y, 1.5f, 2.1f);
+            Assert.InRange(Vector3.Distance(duck.LocalPosition, duckAtRest), 0, 0.05f);
+        }
+
+        static Node Part(string key, string name) => Car.dragableUpgrades.Single(upgrade => upgrade.key == key).Node[name];
+    }
+
+    static DragableUpgrade? Offered(string type) => Find($"{type}Lift").GetBelow<DragableUpgrade>();
+
+    static DragableUpgrade Attach(string type, Vector2 point) => Move(Offered(type)!, point);
+
+    /// <summary>Takes it just above its attach point, so that balloons too land on the point.</summary>
+    static DragableUpgrade Move(DragableUpgrade upgrade, Vector2 point)
+    {
+        var grip = upgrade.isBaloon ? upgrade.Node.Position.XY() + new Vector2(0, 0.3f) : PlaceOf(upgrade.Node);
+        Carry(grip, point - (upgrade.isBaloon ? default : Vector2.UnitY));
+        Release();
+        return upgrade;
+    }
+}
