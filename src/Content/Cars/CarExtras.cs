@@ -30,7 +30,12 @@ static partial class CarExtras
         _isSkids = true,
     });
 
-    public static Extra Cargo => (car, drawing) => { };
+    public static Extra Cargo => (car, drawing) =>
+    {
+        var stones = car.EmitAt(drawing, "Cargo", CarParticles.Spray("pebble", Palette.Sun, Palette.Violet, Palette.Cream));
+        (stones.PerUnit, stones.Size, stones.Area) = (0, (0.6f, 1), Box.Around(Vector2.Zero, new(3, 0.5f)));
+        car.Add(new BoxShake { particles = stones });
+    };
 
     public static Extra FishTank => (car, drawing) =>
     {
