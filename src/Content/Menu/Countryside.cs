@@ -17,7 +17,7 @@ static class Countryside
     public static void Build(Node stage, Camera camera)
     {
         stage.Sky(Colour.Hex("#F2FCFF"), Palette.Sky);
-        Sun(camera);
+        Sun(stage, camera);
         stage.AddChild("Tiling").With(new StartScreenTilling
         {
             cam = camera,
@@ -30,8 +30,9 @@ static class Countryside
 
     static float Waves(float x, float length, int count, float height) => height * MathF.Sin(x / length * count * MathF.Tau);
 
-    /// <summary>It rides with the camera, as a thing infinitely far away would.</summary>
-    static void Sun(Camera camera) => camera.Node.Puppet(Country, "sun", SkyOrder - 1).At(-116, 56, 100).Scaled(5)
+    /// <summary>It keeps to the window's corner, as a thing infinitely far away would.</summary>
+    static void Sun(Node stage, Camera camera) => stage.Sheet("Sun", camera, SkyOrder - 1)
+        .Rect("Corner").Pinned(Anchor.TopLeft, 105, -115).WorldSized("Sun").Puppet(Country, "sun").Scaled(0.34f)
         .Animated(new Clip(4).Looped().Scale("sunGlow", 1, 1.12f, 1).Turn("sun", -6, 6, -6));
 
     static Node Road(Node stage)

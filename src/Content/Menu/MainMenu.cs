@@ -17,7 +17,8 @@ public static class MainMenu
         MenuCar.Build(stage);
 
         var sheet = stage.Sheet("Menu");
-        sheet.Rect("Logo").Pinned(Anchor.Top, 0, -150).WorldSized("Letters").Puppet(Art.Of("menu/logo")).Animated(LogoWave());
+        sheet.Rect("Logo").Pinned(Anchor.Top, 0, -150).WorldSized("Letters").Scaled(0.92f)
+            .Puppet(Art.Of("menu/logo")).Animated(LogoWave());
         sheet.Button("PlayButton", Ui.Buttons["play"], sound: Sfx.Start).Pinned(new(0.77f, 0.5f), 0, -20)
             .Animated(Idle.Pulse(1.12f, 1.2f))
             .OnClick(loader, l => l.LoadScene(ConstantsCars.OutDoorScene));
@@ -39,7 +40,7 @@ public static class MainMenu
     {
         var popup = new ExitPopup();
         var card = popups.Popup("ExitPopup", popup).TitledPanel("exit_question", 940, 820);
-        card.Rect("Goodbye").At(0, 0).WorldSized("Hero").Puppet(Art.Of("hero/raccoon")).Scaled(0.85f);
+        Hero.Waving(card.Rect("Goodbye").At(0, -100).WorldSized("Hero"), GarageNameEnum.Standart).Scaled(0.8f);
 
         // A child presses what is big and green, so that is the way back into the game.
         card.Button("Yes", Ui.Buttons["leave"]).At(-190, -220).OnClick(popup, p => p.Quit());

@@ -3,34 +3,29 @@ namespace Vroomery.Content;
 /// <summary>The car that drives through the menu, on real wheels, with the hero at the wheel.</summary>
 static class MenuCar
 {
-    const float WheelRadius = 1.4f;
+    const GarageNameEnum Garage = GarageNameEnum.Standart;
+    const string Key = "1_Bubble";
+    const float RideHeight = 2 * Wheels.Radius;
 
-    public static Node Build(Node stage)
+    public static void Build(Node stage)
     {
-        var drawing = Art.Of("cars/1_Bubble");
-        var car = stage.AddChild("MenuCar").At(0, 2 * WheelRadius + 0.1f)
-            .With(new Body { Mass = 10, Inertia = 80, CentreOfMass = new(0, -0.8f), NeverSleeps = true });
-        car.Show(Countryside.CarShadow, -5).At(0, -2 * WheelRadius);
-        car.Show(drawing["cabin"], -2);
-        var seat = drawing.Mark("Hero");
-        car.Puppet(Art.Of("hero/raccoon"), order: -1).At(seat.At).Scaled(seat.Radius);
-        car.Show(drawing["body"]);
-        car.Show(drawing["trim"], 1);
-        car.Emit("Exhaust", new()
+        var car = Cars.Place(stage, Garage, Key).Named("MenuCar").At(0, RideHeight);
+        var axles = car.Require<CarWheel>().wheels;
+
+        // Its picture and physics are all that is wanted: the rest would make it the child's own car.
+        foreach (var part in car.GetAllBelow<Component>(inactiveToo: true))
+            if (part is Emitter || part.GetType().Assembly != typeof(Component).Assembly)
+                part.DestroyNow();
+
+        Hero.Dressed(car[ConstantsCars.Hero], Garage).Ordered(CarOrders.Hero).Animated(HeroGraphs.InCar);
+        car.Show(Countryside.CarShadow, CarOrders.Cabin - 1).At(0, -RideHeight);
+        car.Emit("Puffs", new()
         {
-            PerSecond = 7, Life = 1.1f, Size = (1.2f, 1.7f), Speed = (8, 9), Direction = (4, 14), Order = -3,
+            PerSecond = 6, Life = 1.1f, Size = (1.2f, 1.7f), Speed = (6, 7), Direction = (4, 14), Order = CarOrders.Cabin - 1,
             SizeOverLife = Curve.Through(0.3f, 1, 0.7f, 0.3f), AlphaOverLife = Curve.Through(0.95f, 0.6f, 0),
-        }).At(drawing.Mark("Exhaust").At);
+        }).At(Art.Of("cars/" + Key).Mark("Exhaust").At);
 
         // The camera aims above the car, which leaves the sky free for the logo.
-        return car.With(new StartSceneCar { front = Axle("FrontWheel"), rear = Axle("RearWheel"), speed = -460, cameraDoubler = -0.9f });
-
-        WheelJoint Axle(string slot)
-        {
-            var place = drawing.Mark(slot).At;
-            var wheel = car.Show(Art.Of("wheels/Standart")["Daisy"], 2).Named(slot).At(place)
-                .With(new CircleCollider { Radius = WheelRadius, Friction = 1.5f });
-            return car.Add(new WheelJoint { Other = wheel.Add(new Body { Mass = 1.5f }), Anchor = place, Frequency = 4 });
-        }
+        car.With(new StartSceneCar { front = axles[0], rear = axles[1], speed = -460, cameraDoubler = -0.9f });
     }
 }
