@@ -15,7 +15,7 @@ sealed record GarageFront(GarageNameEnum Garage, string SkyTop, string SkyBottom
         new(GarageNameEnum.Crazy, "#FF9EBB", "#FFF6B8",
             ("leftArm", Sway(14, 1.2f)), ("hat", Sway(7, 2)), ("leftEye", Spin(3)), ("rightEye", Spin(-4)), ("pinwheel", Spin(1.6f))),
         new(GarageNameEnum.Futuristic, "#4A4FC0", "#A5F2F0",
-            ("dish", Sway(12, 5)), ("lights", Glow(1.2f)), ("rocket", Bob(0.1f, 2)), ("flame", Pulse(0.7f, 0.25f)),
+            ("dish", Sway(6, 5)), ("lights", Glow(1.2f)), ("rocket", Bob(0.1f, 2)), ("flame", Pulse(0.7f, 0.25f)),
             ("saucer", new Clip(5).Looped().MoveX("", -0.3f, 0.6f, -0.3f).Turn("", 8, -8, 8).MoveY("", 0, 0.2f, 0, 0.2f, 0)))
         {
             Weather = new()
