@@ -8,6 +8,9 @@ public class Material : IShared
     public Vector2 Offset;
     public Vector2 Tiling = Vector2.One;
 
+    /// <summary>Named values that the game sets for any material to read.</summary>
+    public static Dictionary<string, Vector4> Globals { get; } = [];
+
     /// <summary>Copies of a node share its material; this gives one that can be changed alone.</summary>
     public Material Copy() => (Material)MemberwiseClone();
 
