@@ -27,6 +27,7 @@ public static class GameContent
         Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
         Scenes.Define(ShellWorkshop.Name, ShellWorkshop.Build);
         CoreWorkshop.Define();
+        UiWorkshops.Define();
         Scenes.Define("CarWorkshop", CarWorkshop.Build);
     }
 }

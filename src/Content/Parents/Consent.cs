@@ -34,7 +34,7 @@ public static class Consent
         var panel = content.Node.TitledPanel("consent_title", 1280, 860);
         var welcome = panel.Rect("Welcome", 1100, 330).At(0, 165).With(new RowLayout { FollowsLanguage = true, Spacing = 30 });
         welcome.Rect("Host", 320, 320).With(new Picture { Texture = DrawnTexture.Disc, Colour = Colour.Hex("#CDEEFF") })
-            .WorldSized("Hero").At(0, -62).Scaled(0.66f).Puppet(Art.Of("hero/raccoon"));
+            .WorldSized("Hero").At(0, -140).Scaled(0.62f).Do(WavingHero);
         welcome.Text("consent_text", 750, 300, size: 42).Styled(label => label.Align = TextAlign.Start);
 
         panel.LegalButtons(540).At(0, -85);
@@ -42,6 +42,10 @@ public static class Consent
             .Animated(Idle.Pulse(1.04f, 1.4f))["consent_accept"].Outlined();
         return root;
     }
+
+    /// <summary>Without his tap zones, which are colliders and belong in the world.</summary>
+    static void WavingHero(Node parent) =>
+        Hero.Waving(parent, GarageNameEnum.Standart).GetAllBelow<Collider>().ForEach(zone => zone.Node.Off());
 
     /// <summary>A row of two buttons, "Privacy" and "Terms".</summary>
     internal static Node LegalButtons(this Node parent, float width)
