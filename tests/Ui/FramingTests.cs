@@ -73,7 +73,8 @@ public class FramingTests : UiTest
 
     static void Open(string scene)
     {
-        GameContent.Define();
+        GameContent.Start();
+        Pass(0.5f);
         Scenes.Load(scene);
         Tick(3);
     }

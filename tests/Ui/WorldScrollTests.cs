@@ -2,12 +2,16 @@ namespace Vroomery.Tests;
 
 public class WorldScrollTests : UiTest
 {
-    readonly Node _root = Node.Create("Items");
-    readonly Node _handle = Node.Create("Handle").With(new BoxCollider { Size = new(40), IsTrigger = true });
+    readonly Node _root, _handle;
     readonly List<string> _told = [];
 
     // A world unit is 100 pixels.
-    public WorldScrollTests() => Node.Create("Camera").At(0, 0, -10).Add<Camera>();
+    public WorldScrollTests()
+    {
+        Node.Create("Camera").At(0, 0, -10).Add<Camera>();
+        _root = Node.Create("Items");
+        _handle = Node.Create("Handle").With(new BoxCollider { Size = new(40), IsTrigger = true });
+    }
 
     float[] Xs => [.. _root.Children.Select(item => MathF.Round(item.Position.X, 1))];
     float[] Angles => [.. _root.Children.Select(item => MathF.Round(item.Angle, 1))];
@@ -44,7 +48,7 @@ public class WorldScrollTests : UiTest
 
     [Theory]
     [InlineData(false, 0)]
-    [InlineData(true, 5)]
+    [InlineData(true, 5)] // 35 degrees on a ring of 30
     public void AWheelTurnsAgainstTheFingerAndEndsUnlessItIsEndless(bool isInfinite, float itemTwo)
     {
         Wake(6, new RoundScroll { roundScrollConfiguration = new() { ClampDragValue = 10, IsScrollInfinite = isInfinite, IsScrollSnapping = true } });

@@ -8,8 +8,8 @@ public static class Lettering
     const float SmallestShare = 0.6f;
     const float IconSize = 96, IconGap = 20, ButtonInset = 30;
 
-    /// <summary>Arabic letters are small for their size, and reach far above and below the line.</summary>
-    const float ArabicScale = 1.08f, ArabicSpacing = 1.12f;
+    /// <summary>Arabic and Hebrew letters are small for their size, and the Arabic ones reach far above and below the line.</summary>
+    const float RightToLeftScale = 1.1f, ArabicSpacing = 1.12f;
 
     public static readonly Colour Faint = Colour.Hex("#7D6E90"), Accent = Colour.Hex("#7A4BD6"), Sand = Colour.Hex("#FBEBCB");
 
@@ -25,9 +25,10 @@ public static class Lettering
 
     /// <summary>A term in a box, in a node named after the term.</summary>
     public static Node Text(this Node parent, string term, float width, float height, int size = BodySize, bool bold = false) =>
-        parent.Label(term, width, height, size, bold).Node.With(
-            new Translated { Term = term },
-            new ScaleTextFont { languagesForScale = [new("ar", (int)(size * ArabicScale), ArabicSpacing)] });
+        parent.Label(term, width, height, size, bold).Node.With(new Translated { Term = term }, new ScaleTextFont
+        {
+            languagesForScale = [new("ar", (int)(size * RightToLeftScale), ArabicSpacing), new("he", (int)(size * RightToLeftScale), 1)],
+        });
 
     /// <summary>Running text that is as high as it needs to be, for a column.</summary>
     public static Node Paragraph(this Node parent, string term, float width, int size = BodySize, bool bold = false) =>

@@ -38,7 +38,7 @@ public static class Consent
         welcome.Text("consent_text", 750, 300, size: 42).Styled(label => label.Align = TextAlign.Start);
 
         panel.LegalButtons(540).At(0, -85);
-        panel.TextButton("Accept", "consent_accept", Palette.Grass, 800, 170, Lettering.Icons["check"], Lettering.TitleSize).At(0, -265)
+        panel.TextButton("Accept", "consent_accept", Palette.Grass, 900, 170, Lettering.Icons["check"], Lettering.TitleSize).At(0, -265)
             .Animated(Idle.Pulse(1.04f, 1.4f))["consent_accept"].Outlined();
         return root;
     }

@@ -15,8 +15,6 @@ public static class ScrollDirection
 
     public static float ClampAngle(float angle) => angle > 180 ? angle - 360 : angle;
 
-    internal static bool Less(float value, float than) => value < than;
-
     internal static bool Greater(float value, float than) => value > than;
 
     internal static Vector3 With(this Vector3 position, ScrollType scrollType, float coordinate) =>
