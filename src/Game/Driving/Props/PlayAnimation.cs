@@ -1,0 +1,41 @@
+namespace Vroomery.Game;
+
+/// <summary>An animal whose animation starts when the car comes by. Sheep and cows also answer a tap.</summary>
+public sealed class PlayAnimation : RoadProp
+{
+    /// <summary>A flock that is in the air is not called back to start again.</summary>
+    const string Flock = "PigeonAnim";
+
+    /// <summary>By the name of an animal's node, the state that a tap plays.</summary>
+    static readonly Dictionary<string, string> Cries = new() { ["Sheep"] = "SheepScream", ["Cow"] = "Cow" };
+
+    public static void AnimalTap()
+    {
+        if (Camera.Main is not { } camera || Physics.Ray(camera.ToWorld(Finger.Position).XY(), camera.RaySlant(Finger.Position)) is not { } hit)
+            return;
+        if (!Cries.TryGetValue(hit.Collider.Node.Name, out var cry))
+            return;
+
+        var animal = hit.Collider.Require<Animator>();
+        animal.Enabled = true;
+        animal.Play(cry);
+    }
+
+    protected override void WhenCarEntered()
+    {
+        var animator = Require<Animator>();
+        if (Node.Name == Flock && animator.Enabled)
+            return;
+
+        animator.Reset();
+        animator.Enabled = true;
+    }
+
+    protected override void WhenDisabled() => Get<Animator>()?.Enabled = false;
+
+    protected override void EachStep()
+    {
+        if (Finger.WentDown)
+            AnimalTap();
+    }
+}
