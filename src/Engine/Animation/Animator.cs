@@ -82,6 +82,8 @@ public sealed class Animator : Component
         var (state, before) = (State, _isNew ? MathF.BitDecrement(_progress) : _progress);
         _isNew = false;
         _progress += Clock.Delta * Pace * (state.PaceParameter is { } pace ? Number(pace) : 1) / state.Clip.Seconds;
+        if (state.TimeParameter is { } time)
+            _progress = Number(time);
         _blend = MathF.Min(1, _blend + Clock.Delta / Graph.BlendSeconds);
         Rig.Pose(state.Clip.Loops ? Maths.Repeat(_progress, 1) : Maths.Clamp01(_progress), _blend);
         RaiseEvents(state.Clip, before, _progress);

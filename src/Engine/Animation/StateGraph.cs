@@ -6,7 +6,10 @@ public abstract class StateBehaviour : IShared
     public abstract void WhenEntered(Animator animator);
 }
 
-public sealed record AnimatorState(string Name, Clip Clip, string? Tag, string? PaceParameter, StateBehaviour? Behaviour) : IShared;
+public sealed record AnimatorState(string Name, Clip Clip, string? Tag, string? PaceParameter, StateBehaviour? Behaviour) : IShared
+{
+    internal string? TimeParameter { get; init; }
+}
 
 /// <summary>An animator's states and the ways between them. The first state is where it begins.</summary>
 public sealed class StateGraph : IShared
@@ -36,6 +39,13 @@ public sealed class StateGraph : IShared
     {
         States.Add(name, new(name, clip ?? new(1), tag, pace, behaviour));
         return then is null ? this : After(name, then);
+    }
+
+    /// <summary>A state that does not play by itself: a parameter from 0 to 1 says where in the clip it stands.</summary>
+    public StateGraph Dial(string name, Clip clip, string parameter)
+    {
+        States.Add(name, new(name, clip, null, null, null) { TimeParameter = parameter });
+        return this;
     }
 
     /// <summary>Taken as soon as the condition holds. Transitions are tried in the order in which they were added.</summary>

@@ -67,7 +67,7 @@ public sealed partial class GooSegment : Component
         else
         {
             point.Position = closest.AtZ(point.Position.Z);
-            SoundsPlayer.PlaySoundOneShot(stickSound);
+            SoundsPlayer.instance?.PlaySoundOneShot(stickSound);
         }
 
         StopListeningForResets();
@@ -89,7 +89,7 @@ public sealed partial class GooSegment : Component
         point.Node.MoveLocalTo(StartPoint.LocalPosition, SnapSeconds).Then(() =>
         {
             point.MoveToLastPosition(() => Rearm(point), SnapSeconds);
-            SoundsPlayer.PlaySoundOneShot(unstickSound);
+            SoundsPlayer.instance?.PlaySoundOneShot(unstickSound);
         });
     }
 

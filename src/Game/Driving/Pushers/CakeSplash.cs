@@ -33,7 +33,7 @@ public sealed class CakeSplash : RoadProp
         (CarSpeed < -Standstill ? splashLeft : CarSpeed > Standstill ? splashRight : null).IfAlive()?.Play();
         CakeAnimator?.Enabled = true;
         CakeAnimator?.Play(cake, from: 0);
-        SoundsPlayer.PlaySoundOneShot(cakeSound, splashVol);
+        SoundsPlayer.instance?.PlaySoundOneShot(cakeSound, splashVol);
 
         Car.heroAnimation.PlayCakeAnim(_delay is { IsRunning: true } ? AlreadyCovered : 0);
         _delay?.Kill();

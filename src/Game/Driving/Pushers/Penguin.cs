@@ -28,7 +28,7 @@ public sealed class Penguin : Component
 
     protected override void WhenTriggerEntered(Collider other)
     {
-        if (!_isAnimate || other.Node.Tag != "Road" || Get<Body>() is not { Locks: BodyLock.None } body)
+        if (!_isAnimate || other.Node.Tag != ConstantsCars.Road || Get<Body>() is not { Locks: BodyLock.None } body)
             return;
 
         (body.Velocity, body.Locks) = (Vector2.Zero, BodyLock.Turn);

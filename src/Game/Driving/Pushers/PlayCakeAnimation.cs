@@ -8,7 +8,7 @@ public sealed class PlayCakeAnimation : Component
 
     public void PlayCakeAnimationHero()
     {
-        SoundsPlayer.PlaySoundOneShot(cakeSound, splashVol);
+        SoundsPlayer.instance?.PlaySoundOneShot(cakeSound, splashVol);
         HeroAnimation.instance.IfAlive()?.heroAnimator.Play("Cake");
     }
 }

@@ -68,9 +68,8 @@ public sealed class LoopScript : Component
     {
         Car.OnCarInLoopInvoke();
         Car.StopDragCar();
-        foreach (var wheel in Car.wheels)
-            wheel.MotorOn = false;
-        Car.WheelParticleControl(0, 0, CarWheel.DriveUnit.AllWheelDrive);
+        Car.SwitchMotorsOff();
+        Car.StopSmoke();
         (Car.accelerate, Car.breaks, Car.Enabled) = (true, false, false);
     }
 
