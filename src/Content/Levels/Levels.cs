@@ -7,9 +7,9 @@ public static class Levels
     [
         ("Japan", () => Japan.Level),
 
-        ("Farm", () => Japan.Level),
+        ("Farm", () => Farm.Level),
 
-        ("Sweets", () => Japan.Level),
+        ("Sweets", () => Sweets.Level),
 
         ("Harbour", () => Japan.Level),
 

@@ -84,9 +84,9 @@ static class FarmProps
         site.Node.Add(new PlaceAtRoad { terrain = site.Node.GetAbove<TrackPiece>()!.Node.Child(ConstantsCars.Road), tree1 = sapling });
     };
 
-    static Prop Plant(string part) => Props.Enlarged(SceneryScale, Props.Plant(Growth[part]));
+    static Prop Plant(string part) => Props.Plant(Growth[part], SceneryScale);
 
-    static Prop Low(string part) => Props.Enlarged(SceneryScale, Props.Low(Growth[part]));
+    static Prop Low(string part) => Props.Low(Growth[part], SceneryScale);
 
     static Emitter Falling(Sprite sprite, int count, float gravity, float flutter) => new()
     {

@@ -17,13 +17,13 @@ public static partial class Props
     };
 
     /// <summary>Sways, and is never quite the same size twice.</summary>
-    public static Prop Plant(Sprite sprite) => site =>
-        site.Stand(site.Node.Show(sprite, LevelOrder.Scenery), footWidth: 2).Scaled(Dice.Between(0.82f, 1.08f))
+    public static Prop Plant(Sprite sprite, float scale = 1) => site =>
+        site.Stand(site.Node.Show(sprite, LevelOrder.Scenery), footWidth: 2).Scaled(scale * Dice.Between(0.82f, 1.08f))
             .Animated(Idle.Sway(1.2f, 4), site.Phase);
 
     /// <summary>Something low, which leans with the road: a fence, a bush, a stone.</summary>
-    public static Prop Low(Sprite sprite) => site =>
-        site.Stand(site.Node.Show(sprite, LevelOrder.Scenery + 1), footWidth: 0).Turned(site.Slope);
+    public static Prop Low(Sprite sprite, float scale = 1) => site =>
+        site.Stand(site.Node.Show(sprite, LevelOrder.Scenery + 1), footWidth: 0).Scaled(scale).Turned(site.Slope);
 
     /// <summary>Stands upright, and keeps scattered scenery away.</summary>
     public static Prop Landmark(Sprite sprite) => site => Erect(site, site.Node.Show(sprite, LevelOrder.Landmarks), sprite);

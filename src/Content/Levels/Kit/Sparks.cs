@@ -22,6 +22,13 @@ public static class Sparks
         Direction = (78, 102), Speed = (22, 38), Drag = 1.5f, Gravity = 22, Size = (0.6f, 1.2f), Life = (0.7f, 1.1f),
     });
 
+    /// <summary>Drops, crumbs or shreds thrown up in front of the car.</summary>
+    public static Emitter Spray(Node parent, Sprite bit, params Colour[] colours) => parent.AddChild("Spray").Add(new Emitter
+    {
+        Sprites = [bit], Colours = colours, Order = LevelOrder.Front, Loops = false, PlaysWhenEnabled = false, Burst = 12,
+        Direction = (35, 145), Speed = (8, 20), Gravity = 32, Size = (0.6f, 1.2f), Angle = (0, 360), Spin = (-240, 240), Life = (0.6f, 0.9f),
+    });
+
     public static Emitter Confetti(Node parent) => parent.AddChild("Confetti").Add(new Emitter
     {
         Sprites = [Props.Common["confetti"]], Colours = Palette.Party, Order = LevelOrder.Things - 1, PlaysWhenEnabled = false,

@@ -52,7 +52,7 @@ static class SweetsProps
 
     static LooseThing Crumbly(string part) => new(Things[part], Sfx.Bump) { Bits = Things["sprinkle"], BitColours = Flavours };
 
-    static Prop Plant(string part) => Props.Enlarged(SceneryScale, Props.Plant(Growth[part]));
+    static Prop Plant(string part) => Props.Plant(Growth[part], SceneryScale);
 
-    static Prop Low(string part) => Props.Enlarged(SceneryScale, Props.Low(Growth[part]));
+    static Prop Low(string part) => Props.Low(Growth[part], SceneryScale);
 }

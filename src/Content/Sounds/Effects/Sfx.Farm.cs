@@ -1,3 +1,4 @@
+using static Vroomery.Content.Instruments;
 using static Vroomery.Content.Synth;
 
 namespace Vroomery.Content;

@@ -57,7 +57,7 @@ public sealed partial class GooSegment : Component
 
     public void Stick(Node point, Collider parentCollider)
     {
-        if (CarView.instance.isSkiingCar)
+        if (CarView.instance is { isSkiingCar: true })
             return;
 
         point.SetParent(parentCollider.Node);
