@@ -7,7 +7,7 @@ static class CarBuilder
     const float MassOfAllWheels = 3, WheelFriction = 1.5f;
 
     /// <summary>Too little to lift a wheel off the garage's floor.</summary>
-    const int LeaningTorque = 600;
+    const int LeaningTorque = 750;
 
     static readonly Vector2 CentreOfMass = new(0, -0.8f);
 

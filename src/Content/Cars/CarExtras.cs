@@ -5,9 +5,9 @@ namespace Vroomery.Content;
 /// <summary>What cars carry besides a body and wheels. Each finds its parts and marks in the car's drawing; they add up with +.</summary>
 static partial class CarExtras
 {
-    public static Extra Exhaust => (car, drawing) => Puffing(car, car.EmitAt(drawing, "Exhaust", CarParticles.Smoke(175, 0.9f)), life: 0.9f);
+    public static Extra Exhaust => (car, drawing) => Puffing(car, car.EmitAt(drawing, "Exhaust", CarParticles.Smoke(175, 1.5f)), life: 0.9f);
 
-    public static Extra Chimney => (car, drawing) => Puffing(car, car.EmitAt(drawing, "Chimney", CarParticles.Smoke(95, 1.7f)), life: 1.5f);
+    public static Extra Chimney => (car, drawing) => Puffing(car, car.EmitAt(drawing, "Chimney", CarParticles.Smoke(95, 2.2f)), life: 1.5f);
 
     public static Extra Sparkles => (car, drawing) =>
         car.EmitAt(drawing, "Sparkles", CarParticles.Trail("sparkle", [Palette.Sun, Palette.Cream, Palette.Pink]));
@@ -39,7 +39,7 @@ static partial class CarExtras
 
     public static Extra FishTank => (car, drawing) =>
     {
-        Bubbling(car, drawing, Palette.Sky, Colour.White);
+        Bubbling(car, drawing, Palette.Teal, Colour.White);
         car.Add(new WaterCarScript { _animator = Gather(car, "Tank", "fish", "fish2").Add(new Animator { Graph = CarClips.Fish }) });
     };
 

@@ -24,8 +24,8 @@ static class CarParticles
 
     public static Emitter Bubbles(params Colour[] colours) => new()
     {
-        Sprites = [Pictures["bubble"]], Colours = colours, Order = CarOrders.Exhaust, PerSecond = 6,
-        Life = (1.2f, 2), Size = (0.4f, 0.9f), Speed = (1.5f, 3), Direction = (70, 120), Flutter = 1, SizeOverLife = Swelling,
+        Sprites = [Pictures["bubble"]], Colours = colours, Order = CarOrders.Exhaust, PerSecond = 9,
+        Life = (1.2f, 2), Size = (0.8f, 1.5f), Speed = (1.5f, 3), Direction = (70, 120), Flutter = 1, SizeOverLife = Swelling,
     };
 
     public static Emitter Fire => new()
