@@ -17,7 +17,7 @@ static partial class CarExtras
     {
         var (tip, mount) = (car["antennaTip"], car.AddChild("AntennaMount").At(drawing.Mark("Antenna").At));
         var foot = (mount.LocalPosition - tip.LocalPosition).XY();
-        Loose(tip, new WeldJoint { Other = car.Require<Body>(), Anchor = foot, Frequency = 14, Damping = 0.5f });
+        Loose(tip, new WeldJoint { Other = car.Require<Body>(), Anchor = foot, Frequency = 4.5f, Damping = 1 });
         car.AddChild("Antenna").With(
             Line([tip, mount], 0.1f, CarOrders.Cabin, new() { Colour = Palette.Ink }),
             new AntenaBody { _top = tip, _mount = mount, useLocal = true });
