@@ -5,6 +5,7 @@ var command = new RootCommand($"Plays {GameInfo.Name} by finger, on a simulated 
 {
     RunVerb.Create(),
     RoadVerb.Create(),
+    TourVerb.Create(),
     SheetVerb.Create(),
 };
 PlayOptions.AddTo(command);

@@ -50,7 +50,7 @@ public sealed partial class Player
     }
 
     /// <summary>From any department of the garage over the map, until the engine runs.</summary>
-    public void GoToLevel(string scene)
+    public void GoToLevel(string scene, bool takesPicture = true)
     {
         Wait(DepartmentRideSeconds);
         while (DepartmentsController.instance!.currentDepartmentIndex < DepartmentsController.instance.GetDepartmentsCount() - 1)
@@ -58,7 +58,8 @@ public sealed partial class Player
         Tap("RaceButton");
         Until(ConstantsCars.MapScene);
         Wait(1);
-        Shot("map");
+        if (takesPicture)
+            Shot("map");
 
         Tap(Levels.Locations.FirstOrDefault(location => Levels.SceneOf(location) == scene) ?? throw new PlayFailure($"{scene} is not on the map."));
         Until(scene);

@@ -99,8 +99,16 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
     public void Shot(string name)
     {
         var path = Path.Combine(options.ShotsFolder, name.EndsWith(".png", StringComparison.Ordinal) ? name : name + ".png");
-        Tick(() => Png.Save(path, window.Graphics.Capture(Renderer.DrawScreen), Screen.Width, Screen.Height));
+        Png.Save(path, Look(), Screen.Width, Screen.Height);
         Console.WriteLine(path);
+    }
+
+    /// <summary>The next tick's picture: RGBA from the top row down.</summary>
+    public byte[] Look()
+    {
+        byte[] pixels = [];
+        Tick(() => pixels = window.Graphics.Capture(Renderer.DrawScreen));
+        return pixels;
     }
 
     static int TicksIn(float seconds) => (int)MathF.Round(seconds * Clock.TicksPerSecond);
