@@ -42,7 +42,7 @@ public sealed partial class Player
 
         NextDepartment();
         var slot = car.Node[CarView.GetWheelName(WheelPosition.Front)];
-        var wheel = Offered<DragableWheel>(part => !part.Node.Name.StartsWith(car.frontWheelKey, StringComparison.Ordinal));
+        var wheel = Offered<DragableWheel>(part => part.wheelKey != car.frontWheelKey);
         Change("wheel", () => car.frontWheelKey, () => Drag(wheel, slot));
 
         NextDepartment();

@@ -13,6 +13,9 @@ public sealed partial class CarWheel
     /// <summary>Lifted further above the highest camera than this, the car would leave the picture.</summary>
     const float Headroom = 4;
 
+    /// <summary>Enough for the top speed. A spring stretched across the whole screen would press the wheels through the road.</summary>
+    const float LongestPull = 3.5f;
+
     static readonly Vector2 TopCarriedSpeed = new(35, 20);
 
     /// <summary>The car has been carried and has not touched the road since.</summary>
@@ -77,8 +80,7 @@ public sealed partial class CarWheel
         StopSmoke();
         CalmHero();
 
-        var point = GetMousePoint();
-        point.Y = MathF.Min(point.Y, cameraMaxTop + Headroom);
+        var point = WithinReach(GetMousePoint());
         _dragSpringJoint!.Node.Position = point.AtZ();
         _dragSpringJoint.OtherAnchor = _dragCar.Position - point - _dragPointOffset;
         (_dragCar.Locks, _dragCar.Drag) = (BodyLock.Turn, CarriedDrag);
@@ -91,6 +93,13 @@ public sealed partial class CarWheel
         if (MathF.Abs(rb2d.Velocity.Y) > ScarySpeed)
             heroAnimation.PlayScary(rb2d.Velocity.Y > 0 ? 0 : 1);
         return true;
+    }
+
+    Vector2 WithinReach(Vector2 point)
+    {
+        var atRest = _dragCar.Position - _dragPointOffset / 2;
+        var pull = point with { Y = MathF.Min(point.Y, cameraMaxTop + Headroom) } - atRest;
+        return atRest + pull.Unit() * MathF.Min(pull.Length(), LongestPull);
     }
 
     void SetSuspension(float frequency)

@@ -13,7 +13,11 @@ public sealed class UpgradesEnabledAnimation : Component
 
     bool _canPlay;
 
-    public void SetEnable() => SetEnabledObjects(true);
+    public void SetEnable()
+    {
+        _canPlay = Get<Sound>() is not null;
+        SetEnabledObjects(true);
+    }
 
     public void SetDisable() => SetEnabledObjects(false);
 
@@ -47,11 +51,7 @@ public sealed class UpgradesEnabledAnimation : Component
             Require<Sound>().PlaySoundClip(idSound);
     }
 
-    protected override void WhenStarted()
-    {
-        SetEnabledObjects(false);
-        _canPlay = Get<Sound>() is not null;
-    }
+    protected override void WhenStarted() => SetDisable();
 
     protected override void WhenEnabled()
     {
