@@ -23,7 +23,8 @@ public sealed class CarKeeperTests : JourneyTest
         ScenesManager.instance.LoadScene(ConstantsCars.Garage_Standart_Scene);
         Pass(6);
 
-        Assert.Equal((car, car.Node, "Idle", CarOrders.Hero), (Car, seat.Parent, Driver.heroAnimator.State.Name, Driver.sortingGroup.Order));
+        Assert.Equal(
+            (car, car.Node, "Idle", CarOrders.Hero), (Car, seat.Parent, Driver.heroAnimator.State.Name, Driver.sortingGroup.Order));
         Assert.InRange(Vector3.Distance(carPlace, car.Node.Position), 0, 0.05);
         Assert.InRange(Vector3.Distance(seatPlace, seat.LocalPosition) + Vector3.Distance(seatScale, seat.LocalScale), 0, 0.01);
         Assert.True(paint.SequenceEqual(Body));

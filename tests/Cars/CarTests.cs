@@ -17,7 +17,8 @@ public sealed class CarTests : CarTest
                 Assert.Same(CarView.mainTexture, painted.Texture);
                 Assert.Equal(drawn.Bounds, painted.Bounds);
                 var (wanted, found) = (Box.Of(Silhouette.Of(drawn)), Box.Of(Silhouette.Of(painted)));
-                Assert.True(Vector2.Distance(wanted.Min, found.Min) + Vector2.Distance(wanted.Max, found.Max) < 0.3f, $"{design.Key} {quality}");
+                Assert.True(
+                    Vector2.Distance(wanted.Min, found.Min) + Vector2.Distance(wanted.Max, found.Max) < 0.3f, $"{design.Key} {quality}");
                 Assert.True(drawn.Bounds.Grown(-0.01f).Contains(wanted.Max), $"{design.Key} is cut off by its box");
                 car.Node.DestroyNow();
             }

@@ -17,7 +17,8 @@ sealed class CarAtlas(CarDesign[] cars, bool isHalfSize)
         {
             _texture ??= Draw();
             var cell = CellOf(car);
-            var region = new Box(new Vector2(cell.Min.X, Height - cell.Max.Y) * Scale, new Vector2(cell.Max.X, Height - cell.Min.Y) * Scale);
+            var region =
+                new Box(new Vector2(cell.Min.X, Height - cell.Max.Y) * Scale, new Vector2(cell.Max.X, Height - cell.Min.Y) * Scale);
             return new(_texture, region, Pivot: new(0.5f), Sprite.ArtPixelsPerUnit * Scale);
         }
     }

@@ -75,7 +75,7 @@ static class CarBuilder
         };
 
         // Small wheels must turn faster to keep up.
-        var gearing = Wheels.Radius / axles.Average(axle => axle.Radius);
+        var gearing = Wheels.Radius / axles.Max(axle => axle.Radius);
         controller.maxSpeed *= gearing;
         controller.speedUp *= gearing;
         return controller;

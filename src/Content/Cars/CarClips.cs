@@ -23,7 +23,8 @@ static class CarClips
 
     public static Clip WindUpKey => new Clip(1.6f).Looped().ScaleY("", 1, -1, 1);
 
-    public static Clip LookingAround => new Clip(5).Looped().MoveX("", 0, 0, -0.26f, -0.26f, 0, 0.08f, 0).MoveY("", 0, 0, 0, 0, 0, 0.14f, 0);
+    public static Clip LookingAround => new Clip(5).Looped().MoveX("", 0, 0, -0.26f, -0.26f, 0, 0.08f, 0)
+        .MoveY("", 0, 0, 0, 0, 0, 0.14f, 0);
 
     public static StateGraph Fish => new StateGraph()
         .State("Calm", Swimming(seconds: 7, splash: 0.08f))
@@ -33,9 +34,11 @@ static class CarClips
 
     public static StateGraph Drum => new StateGraph()
         .State("Turning", Stripes(seconds: 0.6f, steps: 3).Looped())
-        .State("Whirling", Stripes(seconds: 1.2f, steps: 18).At<Sound>(0, slosh => slosh.PlaySound()).At<Emitter>(0.1f, spout => spout.Emit(12)),
-            then: "Turning")
+        .State("Whirling", Whirling, then: "Turning")
         .On("Tap", "Turning", "Whirling");
+
+    static Clip Whirling =>
+        Stripes(seconds: 1.2f, steps: 18).At<Sound>(0, slosh => slosh.PlaySound()).At<Emitter>(0.1f, spout => spout.Emit(12));
 
     static Clip Swimming(float seconds, float splash)
     {

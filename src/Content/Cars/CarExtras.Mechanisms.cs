@@ -26,7 +26,8 @@ static partial class CarExtras
     public static Extra Springs => (car, _) =>
     {
         foreach (var (index, axle) in new[] { "Front", "Rear" }.Index())
-            car[axle + ConstantsCars.Wheel].Add(new MonkeyWheelAnimation { wheelIndex = index, WheelSpring = car["spring" + axle].Require<SpriteView>() });
+            car[axle + ConstantsCars.Wheel].Add(
+                new MonkeyWheelAnimation { wheelIndex = index, WheelSpring = car["spring" + axle].Require<SpriteView>() });
     };
 
     public static Extra Digger => (car, _) =>
@@ -37,13 +38,15 @@ static partial class CarExtras
     };
 
     /// <summary>A light body that hangs on the car on the road, and rests in its place everywhere else.</summary>
-    static Node Loose(Node part, Joint joint) =>
-        part.With(new Body { Mass = 0.05f, Inertia = 0.01f, SpinDrag = 8, Simulated = false }, joint, new Rigidbody2dChangeSimulated(), new TrolleyReset());
+    static Node Loose(Node part, Joint joint) => part.With(
+        new Body { Mass = 0.05f, Inertia = 0.01f, SpinDrag = 8, Simulated = false },
+        joint, new Rigidbody2dChangeSimulated(), new TrolleyReset());
 
     /// <summary>A band that runs anticlockwise round three wheels, through rig points that go up and down with them.</summary>
     static void Tread(Node car)
     {
-        var (front, middle, rear) = (car[ConstantsCars.FrontWheelName], car[ConstantsCars.MiddleRearWheelName], car[ConstantsCars.RearWheelName]);
+        var (front, middle, rear) =
+            (car[ConstantsCars.FrontWheelName], car[ConstantsCars.MiddleRearWheelName], car[ConstantsCars.RearWheelName]);
         Node[] rig = [.. Arc(middle, 90, 90), .. Arc(rear, 90, 270), .. Arc(middle, 270, 270), .. Arc(front, -90, 90)];
         var (start, end) = (car.AddChild("TreadStart"), car.AddChild("TreadEnd"));
         start.LocalPosition = end.LocalPosition = (rig[0].LocalPosition + rig[^1].LocalPosition) / 2;
@@ -53,13 +56,15 @@ static partial class CarExtras
         links.Texture.Repeats = true;
         var line = Line(rig, TreadWidth, CarOrders.OverWheel, links);
         car.AddChild("Tread").With(
-            new FixTrack { isLocal = true, point1 = rig[1], point2 = rig[^2], startPoint = start, endPoint = end }, line, new TreadLine { rigPoints = rig });
+            new FixTrack { isLocal = true, point1 = rig[1], point2 = rig[^2], startPoint = start, endPoint = end },
+            line, new TreadLine { rigPoints = rig });
         car.Add(new MoveTrack { track = line, trackMaterial = links, wheels = car.Require<CarWheel>().wheels, moveOffset = 0.4f });
     }
 
     static LineView Line(Node[] through, float width, int order, Material material) => new()
     {
-        Points = [.. through.Select(point => point.LocalPosition)], Width = width, WidthFollowsScale = true, Order = order, Material = material,
+        Points = [.. through.Select(point => point.LocalPosition)],
+        Width = width, WidthFollowsScale = true, Order = order, Material = material,
     };
 
     static Node[] Arc(Node wheel, int fromDegrees, int toDegrees)
@@ -67,7 +72,8 @@ static partial class CarExtras
         const int Step = 15;
         var radius = Wheels.Radius * wheel.LocalScale.X - TreadWidth / 4;
         var points = Enumerable.Range(0, (toDegrees - fromDegrees) / Step + 1)
-            .Select(i => wheel.Parent!.AddChild("TreadPoint").At(wheel.LocalPosition.XY() + radius * Maths.Direction(fromDegrees + i * Step)))
+            .Select(i => wheel.LocalPosition.XY() + radius * Maths.Direction(fromDegrees + i * Step))
+            .Select(place => wheel.Parent!.AddChild("TreadPoint").At(place))
             .ToArray();
         wheel.Add(new FixPositions { isLocal = true, _fixedObjects = points });
         return points;

@@ -5,7 +5,8 @@ namespace Vroomery.Content;
 /// <summary>What cars carry besides a body and wheels. Each finds its parts and marks in the car's drawing; they add up with +.</summary>
 static partial class CarExtras
 {
-    public static Extra Exhaust => (car, drawing) => Puffing(car, car.EmitAt(drawing, "Exhaust", CarParticles.Smoke(175, 1.5f)), life: 0.9f);
+    public static Extra Exhaust => (car, drawing) =>
+        Puffing(car, car.EmitAt(drawing, "Exhaust", CarParticles.Smoke(175, 1.5f)), life: 0.9f);
 
     public static Extra Chimney => (car, drawing) => Puffing(car, car.EmitAt(drawing, "Chimney", CarParticles.Smoke(95, 2.2f)), life: 1.5f);
 
@@ -51,7 +52,8 @@ static partial class CarExtras
         drum.EmitAt(drawing, "Spout", CarParticles.Spray("pebble", Palette.Cream, Palette.Teal)).PerUnit = 0;
 
         // Only the car's own animator, which runs on the road alone, switches the rumble on.
-        var rumble = car.AddChild("Rumble").Off().Add(new Speaker { Clip = Sfx.MixerLoop, Loops = true, PlaysWhenEnabled = true, Volume = 0 });
+        var rumble = car.AddChild("Rumble").Off()
+            .Add(new Speaker { Clip = Sfx.MixerLoop, Loops = true, PlaysWhenEnabled = true, Volume = 0 });
         car.Add(new CarSoundVolume { _audio = rumble });
     };
 

@@ -31,7 +31,8 @@ static class CarParticles
     public static Emitter Fire => new()
     {
         Sprites = [Pictures["puff"]], Colours = [Palette.Sun, Palette.Orange, Palette.Coral], Order = CarOrders.Exhaust, PerSecond = 50,
-        InWorldSpace = false, Size = (1, 1.6f), Speed = (9, 12), Direction = (172, 188), Angle = (0, 360), SizeOverLife = new((0, 1), (1, 0.2f)),
+        InWorldSpace = false, Size = (1, 1.6f), Speed = (9, 12), Direction = (172, 188), Angle = (0, 360),
+        SizeOverLife = new((0, 1), (1, 0.2f)),
     };
 
     /// <summary>Thrown up behind, for each stretch of road.</summary>

@@ -23,9 +23,11 @@ public static class Wheels
 
     static readonly WheelDesign[][] ByGarage =
     [
-        ["Daisy", "Chunky", "Sport", "Whitewall", new("Star") { Sheds = "star", Colours = [Palette.Sun] }, new("Rainbow") { Sheds = "sparkle" }],
+        ["Daisy", "Chunky", "Sport", "Whitewall", new("Star") { Sheds = "star", Colours = [Palette.Sun] },
+            new("Rainbow") { Sheds = "sparkle" }],
         ["Spoked", "Rescue", "Sunny", "Badge", new("Lifebuoy") { Sheds = "bubble", Colours = [Palette.Sky] }, "Windmill"],
-        ["Doughnut", "Melon", "Pizza", new("Lolly") { Sheds = "star" }, "Button", new("Fizzy") { Sheds = "bubble", Colours = [Palette.Sun] }],
+        ["Doughnut", "Melon", "Pizza", new("Lolly") { Sheds = "star" }, "Button",
+            new("Fizzy") { Sheds = "bubble", Colours = [Palette.Sun] }],
         ["Neon", "Moon", "Turbine", "Planet", new("Comet") { Sheds = "star", Colours = [Palette.Sun, Palette.Pink] }, "Atom"],
         ["Lugged", "Hazard", "Cog", new("Log") { Sheds = "pebble", Colours = [Palette.Orange] }, "Nut", "Fan"],
         [new("Snowflake") { Sheds = "snowflake", Colours = [Colour.White, Palette.Sky] }, "Peppermint", "Wreath", "Biscuit",
@@ -65,7 +67,8 @@ public static class Wheels
     /// <summary>A ski hangs from the hub of a wheel that is not drawn, so that a car on skis drives like any other.</summary>
     static void Ski(Node ski, WheelDesign design, Drawing drawing)
     {
-        ski.With(new SortGroup(), new SpriteView { Sprite = drawing["SkiHub"], Order = CarOrders.Wheel }, new CircleCollider { Radius = Radius });
+        ski.With(new SortGroup(), new SpriteView { Sprite = drawing["SkiHub"], Order = CarOrders.Wheel },
+            new CircleCollider { Radius = Radius });
         ski.Show(drawing[design.Key], CarOrders.WheelEffects).With(new LevelSki());
     }
 }

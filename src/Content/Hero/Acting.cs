@@ -9,7 +9,8 @@ static class Acting
     const float Reach = 1.3f;
 
     /// <summary>To and fro between two values, beginning and ending on the first.</summary>
-    public static float[] Swing(int times, float one, float other) => [.. Enumerable.Range(0, 2 * times + 1).Select(i => i % 2 == 0 ? one : other)];
+    public static float[] Swing(int times, float one, float other) =>
+        [.. Enumerable.Range(0, 2 * times + 1).Select(i => i % 2 == 0 ? one : other)];
 
     extension(Clip clip)
     {

@@ -15,7 +15,9 @@ public static class Hero
             Assets.DefineTemplate($"Hero/{garage}/{ConstantsCars.HeroCar}", hero => Driver(hero, garage));
     }
 
-    /// <summary>A new child, about 5 units tall, who stands with his soles on its origin, waves, and does a trick when he is tapped.</summary>
+    /// <summary>
+    /// A new child, about 5 units tall, who stands with his soles on its origin, waves, and does a trick when he is tapped.
+    /// </summary>
     public static Node Waving(Node parent, GarageNameEnum garage)
     {
         var tap = new HeroTap { headAnimations = HeroGraphs.HeadTricks, bodyAnimations = HeroGraphs.BodyTricks };
@@ -42,7 +44,8 @@ public static class Hero
     {
         Dressed(hero, garage);
         hero.Animated(HeroGraphs.InCar).With(
-            new SortGroup { Order = CarOrders.Hero }, Voice(), new HeroHeadAnimation(), new HeroAnimation(), new TakePhoto(), Touchable(Head));
+            new SortGroup { Order = CarOrders.Hero }, Touchable(Head),
+            Voice(), new HeroHeadAnimation(), new HeroAnimation(), new TakePhoto());
     }
 
     static Node TapZone(Node figure, string name, Mark zone) => figure.AddChild(name).With(Touchable(zone), new Button());

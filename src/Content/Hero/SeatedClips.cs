@@ -35,7 +35,8 @@ static class SeatedClips
         .Arms(40, 125, 135, 60, 40).Ears(0, 20, 28, 28, 0);
 
     public static Clip Whistles => new Clip(2.4f).Says(0.05f, v => v.PlayRandomWhistle()).Steering().Mouth("Pursed").Wag(4)
-        .MoveY("pupils", 0.09f).Turn("head", [0, .. Swing(2, 8, -5), 0]).Lets("note", 0.1f, 0.9f, 0.8f, 1.6f).Turn("note", Swing(4, -15, 15));
+        .MoveY("pupils", 0.09f).Turn("head", [0, .. Swing(2, 8, -5), 0]).Lets("note", 0.1f, 0.9f, 0.8f, 1.6f)
+        .Turn("note", Swing(4, -15, 15));
 
     public static Clip SpeedEnter => new Clip(0.3f).Says(0, v => v.PlayRandomJoy()).Steering().Mouth("Grin").Turn("torso", 0, 8);
 
@@ -68,20 +69,24 @@ static class SeatedClips
         .MoveY("torso", Swing(6, 0, 0.2f)).Turn("head", [0, .. Swing(3, 8, -8), 0]).Ears(Swing(6, -8, 26));
 
     public static Clip Stun => new Clip(2.2f).Says(0, v => v.PlayRandomStars()).Eyes("Dizzy", 0, 0.92f).Mouth("Tongue").Arms(12).Ears(30)
-        .Turn("head", [0, .. Swing(2, 12, -12), 0]).Squash("torso", 0.8f, 1, 1, 1, 1, 1, 1).Orbit("star1", 0).Orbit("star2", 1).Orbit("star3", 2);
+        .Turn("head", [0, .. Swing(2, 12, -12), 0]).Squash("torso", 0.8f, 1, 1, 1, 1, 1, 1).Orbit("star1", 0).Orbit("star2", 1)
+        .Orbit("star3", 2);
 
     public static Clip Cake => new Clip(3).Says(0.02f, v => v.PlayRandomOught()).Says(0.66f, v => v.PlayRandomNo()).Steering()
         .Show("cake", 0, 0.95f).Scale("cake", new Curve((0, 1.35f), (0.05f, 1))).Fade("cake", new Curve((0.8f, 1), (0.95f, 0)))
         .MoveY("cake", new Curve((0.05f, 0), (0.25f, 0.42f), (0.68f, 0.42f), (0.95f, 1.3f)))
-        .MoveX("cake", new Curve((0.68f, 0), (0.95f, -1.8f))).Mouth("Round", 0, 0.25f).Mouth("Tongue", 0.26f, 0.65f).Eyes("Happy", 0.3f, 0.85f)
+        .MoveX("cake", new Curve((0.68f, 0), (0.95f, -1.8f))).Mouth("Round", 0, 0.25f).Mouth("Tongue", 0.26f, 0.65f)
+        .Eyes("Happy", 0.3f, 0.85f)
         .MoveX("mouthTongue", Swing(7, -0.08f, 0.06f)).Turn("head", [16, 8, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, .. Swing(2, -13, 13), 0, 0]);
 
     /// <summary>One of three stars that circle his head.</summary>
     static Clip Orbit(this Clip clip, string star, int third)
     {
         const int Laps = 3, KeysPerLap = 12;
-        var ring = Enumerable.Range(0, Laps * KeysPerLap + 1).Select(key => Maths.Direction(360f * key / KeysPerLap + 120 * third)).ToList();
+        var ring = Enumerable.Range(0, Laps * KeysPerLap + 1).Select(key => Maths.Direction(360f * key / KeysPerLap + 120 * third))
+            .ToList();
         return clip.Show(star, 0, 0.92f).MoveX(star, Curve.Straight([.. ring.Select(at => 1.3f * at.X)]))
-            .MoveY(star, Curve.Straight([.. ring.Select(at => 0.26f * at.Y - 0.25f)])).Scale(star, [.. ring.Select(at => 1.1f - 0.25f * at.Y)]);
+            .MoveY(star, Curve.Straight([.. ring.Select(at => 0.26f * at.Y - 0.25f)]))
+            .Scale(star, [.. ring.Select(at => 1.1f - 0.25f * at.Y)]);
     }
 }

@@ -8,7 +8,9 @@ static class StandingClips
     public static Clip Waving => new Clip(3.6f).Looped().Wag(4).Blink(0.3f, 0.8f).Mouth("Smile", 0.62f, 0.95f).BackArm(14, 20, 14)
         .FrontArm([18, .. Swing(4, 108, 142), 18, 14, 18, 14, 18]).Turn("head", 0, 8, 6, 0, -3, 0).Squash("torso", Swing(3, 1, 1.02f));
 
-    /// <summary>He crouches for as long as the finish leaves him in his seat, and is in the air while it carries him to his place.</summary>
+    /// <summary>
+    /// He crouches for as long as the finish leaves him in his seat, and is in the air while it carries him to his place.
+    /// </summary>
     public static Clip JumpOut => new Clip(2.5f).Says(0.34f, v => v.PlayRandomJump()).Mouth("Grin").Eyes("Squeezed", 0.2f, 0.36f).Wag(6)
         .MoveY("torso", new Curve((0, 0), (0.12f, 0.2f), (0.32f, -0.2f), new(0.36f, 0, 40, 40), (0.6f, 4.4f), new(0.87f, 0, -28, 0)))
         .Turn("torso", new Curve((0.45f, 0), (0.8f, -360))).Squash("torso", 1, 1, 1, 0.82f, 1.15f, 1, 1, 1, 1.1f, 0.8f, 1)
@@ -18,7 +20,8 @@ static class StandingClips
         .MoveY("torso", Swing(3, 0, 1.1f)).Arms(Swing(3, 70, 132)).Legs(Swing(3, 0, 38)).Ears(Swing(3, 14, -10));
 
     public static Clip PuttingOnGlasses => new Clip(1.8f).Says(0.25f, v => v.PlayRandomGlasses()).Show("glasses").Mouth("Grin", 0.3f).Wag(3)
-        .MoveY("glasses", new Curve((0, 1.6f), (0.3f, 0))).Turn("head", 0, 0, -9, -9, -9).FrontArm(20, 160, 115, 115, 115).BackArm(14, 14, -40, -40)
+        .MoveY("glasses", new Curve((0, 1.6f), (0.3f, 0))).Turn("head", 0, 0, -9, -9, -9).FrontArm(20, 160, 115, 115, 115)
+        .BackArm(14, 14, -40, -40)
         .Turn("legFront", 0, 0, 18, 18);
 
     public static Clip Cool => new Clip(1).Looped().Show("glasses").Mouth("Grin").Wag(1).Turn("head", -9, -3, -9)

@@ -5,7 +5,8 @@ public static class CarSheets
 {
     const int MomentsPerState = 4;
 
-    static IEnumerable<(GarageNameEnum Garage, string Key)> All => Cars.Garages.SelectMany(garage => Cars.Of(garage).Select(car => (garage, car.Key)));
+    static IEnumerable<(GarageNameEnum Garage, string Key)> All =>
+        Cars.Garages.SelectMany(garage => Cars.Of(garage).Select(car => (garage, car.Key)));
 
     /// <returns>How many cars were shown.</returns>
     public static int Write(ContactSheet sheet)

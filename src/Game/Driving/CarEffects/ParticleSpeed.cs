@@ -8,7 +8,9 @@ public sealed class ParticleSpeed : SpeedDrivenParticles
 
     public Emitter[] particle = [];
 
-    /// <summary>Changes only how long the particles live, between <see cref="_minEmission"/> and <see cref="_maxEmission"/> seconds.</summary>
+    /// <summary>
+    /// Changes only how long the particles live, between <see cref="_minEmission"/> and <see cref="_maxEmission"/> seconds.
+    /// </summary>
     public bool _isLifeOnly;
 
     public float _minEmission, _maxEmission;

@@ -10,7 +10,8 @@ public sealed class ParticlesController : SpeedDrivenParticles
 
     protected override IEnumerable<Emitter> Emitters => _particles ??= Node.GetAllBelow<Emitter>(inactiveToo: true);
 
-    protected override void Follow(Emitter emitter, float velocity) => emitter.Pace = Math.Clamp(MathF.Abs(velocity) / SpeedPerPace, 1, FastestPace);
+    protected override void Follow(Emitter emitter, float velocity) =>
+        emitter.Pace = Math.Clamp(MathF.Abs(velocity) / SpeedPerPace, 1, FastestPace);
 
     protected override void WhenStarted()
     {
