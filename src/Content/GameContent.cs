@@ -27,6 +27,7 @@ public static class GameContent
         Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
         Scenes.Define(ShellWorkshop.Name, ShellWorkshop.Build);
         CoreWorkshop.Define();
+        Scenes.Define("Race", RaceWorkshop.Build);
         UiWorkshops.Define();
         Scenes.Define("CarWorkshop", CarWorkshop.Build);
     }

@@ -12,7 +12,7 @@ static class JapanProps
     public static readonly Prop Gate = Landmark(Pictures["gate"]), Pagoda = Landmark(Pictures["pagoda"]);
     public static readonly Prop Teahouse = Landmark(Pictures["teahouse"]), Parasol = Landmark(Pictures["parasol"]);
     public static readonly Prop StoneLantern = Landmark(Pictures["stoneLantern"]);
-    public static readonly Prop Toy = Ball(Pictures["ball"]);
+    public static readonly Prop Toy = Tower(new LooseThing(Pictures["ball"], Sfx.Boing) { IsRound = true });
 
     public static readonly Prop Cat = Landmark(Pictures, "cat", new Clip(1).Looped().Turn("catPaw", -8, 24, -8));
 

@@ -32,14 +32,6 @@ public static partial class Props
     public static Prop Landmark(Drawing drawing, string puppet, StateGraph motion) => site =>
         Erect(site, site.Node.Puppet(drawing, puppet, LevelOrder.Landmarks).Animated(motion, site.Phase), drawing[puppet]);
 
-    /// <summary>A round thing that the car kicks along and the finger can pick up.</summary>
-    public static Prop Ball(Sprite sprite) => site =>
-    {
-        var radius = sprite.Size.Y / 2;
-        site.Node.Show(sprite, LevelOrder.Things).At(0, radius).Tagged(DragableObjects.Tag)
-            .With(new Body { Mass = 0.15f, Drag = 0.7f, SpinDrag = 1 }, new CircleCollider { Radius = radius, Bounce = 0.6f, Friction = 0.05f });
-    };
-
     /// <summary>A stack of tyres, and an unseen wall above it too high to carry the car over.</summary>
     /// <param name="outwards">-1 behind the start, 1 beyond the end.</param>
     public static Prop Wall(int outwards) => site =>
