@@ -23,7 +23,8 @@ public class CornerTests : ParentsTest
         OpenCorner();
         Press("Privacy", "Terms", "Contact");
 
-        var mail = $"mailto:help@maker.test?subject=Vroomery&body={nameLabel}%3A%20Vroomery%20%0A{versionLabel}%3A%203.0.0%20%28Test%20OS%209%29%0A";
+        var mail = $"mailto:help@maker.test?subject=Vroomery"
+            + $"&body={nameLabel}%3A%20Vroomery%20%0A{versionLabel}%3A%203.0.0%20%28Test%20OS%209%29%0A";
         Assert.Equal(["https://maker.test/privacy.html", "https://maker.test/terms.html", mail], TestDevice.OpenedLinks);
         Assert.Equal([Tapped("privacy_policy"), Tapped("terms_of_use"), Tapped("contact_us"), "forparents_writeletter"], TakeEvents());
         Assert.False(Shows("ParentsCorner"));

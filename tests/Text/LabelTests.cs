@@ -11,7 +11,8 @@ public class LabelTests : UiTest
     [InlineData("oo\n\noo", "oo oo", new[] { 0, 3, 4 })]
     [InlineData("ooooo", "oo", new[] { 0, 2, 4 })]
     [InlineData("あああ。あ", "あああ", new[] { 0, 2 })]
-    public void LinesBreakWhereTheyMay(string text, string asWideAs, int[] starts) => Assert.Equal(starts, Fitted(text, asWideAs).LineStarts);
+    public void LinesBreakWhereTheyMay(string text, string asWideAs, int[] starts) =>
+        Assert.Equal(starts, Fitted(text, asWideAs).LineStarts);
 
     [Fact]
     public void ALongWordShrinksRatherThanBreaks()

@@ -10,7 +10,8 @@ public class FramingTests : UiTest
         Tick();
         Screen.Resize(1920, 1080, new Box(120, 60, 1700, 1020));
         Tick();
-        Assert.Equal((new(1700, 1020), new(970, 570)), (Vector2.Round(panel.Bounds.Size), Vector2.Round(Picking.ScreenPointOf(panel.Node))));
+        Assert.Equal(new(1700, 1020), Vector2.Round(panel.Bounds.Size));
+        Assert.Equal(new(970, 570), Vector2.Round(Picking.ScreenPointOf(panel.Node)));
     }
 
     [Fact]

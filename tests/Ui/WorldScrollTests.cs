@@ -51,7 +51,8 @@ public class WorldScrollTests : UiTest
     [InlineData(true, 5)] // 35 degrees on a ring of 30
     public void AWheelTurnsAgainstTheFingerAndEndsUnlessItIsEndless(bool isInfinite, float itemTwo)
     {
-        Wake(6, new RoundScroll { roundScrollConfiguration = new() { ClampDragValue = 10, IsScrollInfinite = isInfinite, IsScrollSnapping = true } });
+        var wheel = new RoundScrollConfiguration { ClampDragValue = 10, IsScrollInfinite = isInfinite, IsScrollSnapping = true };
+        Wake(6, new RoundScroll { roundScrollConfiguration = wheel });
         Assert.Equal([0, 5, 10, -15, -10, -5], Angles);
         Pull(new(350, 0), ticks: 35);
         LetGo(1);

@@ -58,7 +58,8 @@ public static class Lettering
             .Do(button => button["Face"].Tinted(colour).Picture(Icons["pillRim"]).Stretched());
 
     public static Node TextButton(
-        this Node parent, string name, string term, Colour colour, float width, float height = 124, Sprite? icon = null, int size = BodySize)
+        this Node parent, string name, string term, Colour colour,
+        float width, float height = 124, Sprite? icon = null, int size = BodySize)
     {
         var button = parent.PillButton(name, colour, width, height);
         button["Face"].IconAndText(icon, term, width - 2 * ButtonInset, height - 24, size, bold: true).Parent!.At(0, 4);

@@ -56,5 +56,6 @@ public static class Consent
         return row;
     }
 
-    internal static Node ButtonRow(this Node parent) => parent.Rect("Buttons", 0, 124).With(new RowLayout { FollowsLanguage = true, Spacing = 24 });
+    internal static Node ButtonRow(this Node parent) =>
+        parent.Rect("Buttons", 0, 124).With(new RowLayout { FollowsLanguage = true, Spacing = 24 });
 }

@@ -3,8 +3,8 @@ namespace Vroomery.Content;
 /// <summary>Popups that only tell something. A scene gets each once, when it is first asked for.</summary>
 public static class Notices
 {
-    public static readonly string[] PrivacySections = ["privacy_stored", "privacy_sent", "privacy_online"];
-    public static readonly string[] TermsSections = ["terms_use", "terms_warranty", "terms_links"];
+    static readonly string[] PrivacySections = ["privacy_stored", "privacy_sent", "privacy_online"];
+    static readonly string[] TermsSections = ["terms_use", "terms_warranty", "terms_links"];
 
     public static BasePopup PrivacyView(this Node stage) => Document(stage, "PrivacyView", "privacy_policy", PrivacySections);
 
@@ -13,7 +13,7 @@ public static class Notices
     public static BasePopup ConnectionAlert(this Node stage) => Once(stage, "ConnectionAlert", "no_connection", 960, 680, (panel, popup) =>
     {
         panel.Picture(Lettering.Icons["offline"]).At(0, 135).Animated(Idle.Bob(8, 3));
-        panel.Text("no_connection_text", 780, 130).At(0, -35);
+        panel.Text("no_connection_text", 640, 130).At(0, -35);
         panel.TextButton("Ok", "ok", Palette.Grass, 340, size: Lettering.HeadingSize).At(0, -190).OnClick(popup, p => p.Hide());
     });
 

@@ -13,7 +13,7 @@ public static class ParentsCorner
 
     static bool HasDownloads => Settings.Current.Promo.Catalogues.ContainsKey("MoreApps");
 
-    /// <summary>Everything that a menu holds for parents: the button on <paramref name="sheet"/>, the corner, and the first-run consent.</summary>
+    /// <summary>What a menu holds for parents: the button on <paramref name="sheet"/>, the corner, and the consent.</summary>
     public static void ParentsSide(this Node stage, Node sheet)
     {
         sheet.Button("ParentsButton", Ui.Buttons["parents"], 0.6f).Pinned(Anchor.TopRight, -80, -80)
@@ -64,11 +64,13 @@ public static class ParentsCorner
     {
         var head = heads.Text(term, 490, 96, size: 52, bold: true).Named($"{type}Head").Outlined().Tinted(Unselected);
         if (HasDownloads)
-            head.With(new Picture { Colour = Colour.Clear, CatchesPointer = true }, new BtnSound { clickSound = Sfx.Click }, new Button { Face = head })
+            head.With(new Picture { Colour = Colour.Clear, CatchesPointer = true })
+                .With(new BtnSound { clickSound = Sfx.Click }, new Button { Face = head })
                 .OnClick(tabs, type == TabType.Settings ? t => t.SelectTab((int)type) : t => t.SelectWithOutAnimationTab((int)type))
                 .OnClick(tabs, t => t.ResetScroll());
 
-        var column = tabs._rect.Content.Node.Rect($"{type}Tab", TabWidth).With(new ColumnLayout { Spacing = 16, Padding = 14, FitsContent = true });
+        var column = tabs._rect.Content.Node.Rect($"{type}Tab", TabWidth)
+            .With(new ColumnLayout { Spacing = 16, Padding = 14, FitsContent = true });
         return new()
         {
             _type = type, _head = head.Require<Label>(), _content = column.Off().Require<UiRect>(),

@@ -1,6 +1,6 @@
 namespace Vroomery.Content;
 
-/// <summary>A car rolls to and fro past a town whose edges stop the camera. The small map shows where the town lies in the picture.</summary>
+/// <summary>A car rolls to and fro past a town whose edges stop the camera. The map shows where the town is in the picture.</summary>
 static class CameraWorkshop
 {
     const float Reach = 22;
@@ -15,7 +15,8 @@ static class CameraWorkshop
         sky.Node.At(0, 0, 20).Scaled(160, 1);
 
         stage.Fill(Terrain.Path(300, _ => -2.8f), Palette.Grass, order: -10, below: 0, downTo: -40).At(-150, 0);
-        stage.Show(Art.Of("street/backdrop")["town"], order: -20).At(-15, -2.8f).Scaled(2.5f).With(new SetCameraViewPortVertices { _camera = camera });
+        stage.Show(Art.Of("street/backdrop")["town"], order: -20).At(-15, -2.8f).Scaled(2.5f)
+            .With(new SetCameraViewPortVertices { _camera = camera });
         var car = Cars.Place(stage.AddChild("Rails").Animated(new Clip(14).Looped().MoveX("", -Reach, Reach, -Reach)),
             GarageNameEnum.Standart, Cars.Of(GarageNameEnum.Standart)[0].Key);
         car.Require<CarWheel>().Enabled = false;

@@ -24,10 +24,13 @@ static class ListWorkshop
     static Node List(Node parent, string name, string drawing)
     {
         var view = parent.Panel(1340, 390).Named(name + "Panel");
-        var window = view.Rect(name, 1260, CardSize).At(0, 6).With(new Picture { Colour = Colour.Clear, CatchesPointer = true }, new Mask());
-        var cards = window.Rect("Cards", 0, CardSize).With(new RowLayout { Spacing = Gap, Padding = (1260 - CardSize) / 2, FitsContent = true });
+        var window = view.Rect(name, 1260, CardSize).At(0, 6)
+            .With(new Picture { Colour = Colour.Clear, CatchesPointer = true }, new Mask());
+        var cards = window.Rect("Cards", 0, CardSize)
+            .With(new RowLayout { Spacing = Gap, Padding = (1260 - CardSize) / 2, FitsContent = true });
         foreach (var part in Art.Of(drawing).Parts)
-            cards.Tile(part.Name, CardSize, CardSize).Rect("Sticker").Stretched(30).With(new Picture { Sprite = part.Sprite, KeepsShape = true });
+            cards.Tile(part.Name, CardSize, CardSize).Rect("Sticker").Stretched(30)
+                .With(new Picture { Sprite = part.Sprite, KeepsShape = true });
         return view.With(
             new ScrollView { Content = cards.Require<UiRect>() },
             new UiScrollBase { _offset = CardSize + Gap },

@@ -21,7 +21,8 @@ static class TextWorkshop
         Fitters(sheet.Panel(Width + 120, 540).At(0, 70));
         foreach (var (i, language) in Locales.All.Index())
             sheet.PillButton(language.Code, Palette.Pink, 180, 116).At((i % 7 - 3) * 190 + i / 7 * 95, -290 - i / 7 * 125)
-                .OnClick(sheet, _ => Localisation.Use(language.Code))["Face"].Label("Code", 140, 90, size: 50, bold: true).Text = language.Code;
+                .OnClick(sheet, _ => Localisation.Use(language.Code))
+                ["Face"].Label("Code", 140, 90, size: 50, bold: true).Text = language.Code;
 
         var (gate, consent, terms) = (stage.DigitGate(), stage.ConsentWindow(), stage.TermsView());
         sheet.TextButton("OpenGate", "for_parents", Palette.Sun, 480, icon: Lettering.Icons["page"]).At(-400, 430)

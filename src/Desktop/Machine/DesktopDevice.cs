@@ -27,7 +27,10 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
     public string TempFolder => Directory.CreateDirectory(Path.Combine(dataFolder, "temp")).FullName;
 
     public string Model => field ??= ReadModel() ?? $"{SDL_GetPlatform()} {RuntimeInformation.OSArchitecture}";
-    public string SystemText => RuntimeInformation.OSDescription;
+
+    /// <summary>Without the slash of "GNU/Linux": the game takes a slash for the start of build details, and cuts the text there.</summary>
+    public string SystemText => RuntimeInformation.OSDescription.Replace("GNU/Linux", "Linux");
+
     public string GraphicsName => graphicsName;
     public int MemoryMegabytes => SDL_GetSystemRAM();
     public string Language => language ?? _locale.Language;

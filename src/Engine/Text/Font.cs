@@ -54,7 +54,7 @@ public sealed class Font(bool isBold, params string[] families) : IShared
             return chosen;
 
         var system = SKFontManager.Default;
-        _preferred ??= [.. families.Intersect(system.FontFamilies).Select(family => system.MatchFamily(family, Style)).OfType<SKTypeface>()];
+        _preferred ??= [.. families.Intersect(system.FontFamilies).Select(name => system.MatchFamily(name, Style)).OfType<SKTypeface>()];
         var found = Array.Find(_preferred, typeface => Typeface.Of(typeface).Has(character))
             ?? system.MatchCharacter("sans-serif", Style, [Localisation.Code], character);
         return _chosen[(Localisation.Code, character)] = found is null ? null : Typeface.Of(found);

@@ -47,7 +47,8 @@ sealed class LinePicture
     static void Paint(SKCanvas canvas, Word word, Vector2 origin, float size, float pen, Colour colour)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = pen, StrokeJoin = SKStrokeJoin.Round };
-        (paint.ColorF, paint.Style) = (new(colour.R, colour.G, colour.B, colour.A), pen > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill);
+        paint.ColorF = new(colour.R, colour.G, colour.B, colour.A);
+        paint.Style = pen > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         foreach (var run in word.Runs)
         {
             using var font = new SKFont(run.Typeface, size) { Hinting = SKFontHinting.None, Subpixel = true };

@@ -48,7 +48,7 @@ public static class Localisation
         Changed?.Invoke();
     }
 
-    /// <summary>The translation in reading order: for dialogs, mail, and labels that wrap it. Failing that, English; then the term.</summary>
+    /// <summary>The translation in reading order, as dialogs and mail want it. Failing that, English; then the term.</summary>
     public static string Text(string term) => Lookup(Current, term) ?? Lookup(Language.English, term) ?? term;
 
     /// <summary>The translation ready to be drawn as it stands.</summary>

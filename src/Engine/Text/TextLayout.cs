@@ -66,8 +66,8 @@ static class TextLayout
 
     static bool MayBreakBetween(char before, char after) =>
         before is ' ' or '\n' || after is ' ' or '\n'
-        || ((IsWrittenWithoutBlanks(before) || IsWrittenWithoutBlanks(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
+        || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
 
     /// <summary>Kana, ideographs and their punctuation. Korean is written with blanks and breaks at them.</summary>
-    static bool IsWrittenWithoutBlanks(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    static bool IsUnspaced(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

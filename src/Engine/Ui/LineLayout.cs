@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-/// <summary>Sets the active children of its rectangle one after another, each at its own size. Across the line their anchors place them.</summary>
+/// <summary>Sets its active children one after another, each at its own size. Across the line their anchors place them.</summary>
 public abstract class LineLayout : Component, ILayout
 {
     readonly List<UiRect> _items = [];

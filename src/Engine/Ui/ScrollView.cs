@@ -67,8 +67,11 @@ public sealed class ScrollView : Component
     /// <summary>Where an item of the content stands in the viewport, from the viewport's own node.</summary>
     public Vector2 PlaceOf(UiRect item) => Place + item.Node.LocalPosition.XY() * Content.Node.LocalScale.XY();
 
-    protected internal override void WhenDragBegan() =>
-        (IsDragged, Velocity, _fingerAtStart, _contentAtStart) = (true, Vector2.Zero, Viewport.FromScreen(Finger.Position - Finger.Delta), Place);
+    protected internal override void WhenDragBegan()
+    {
+        (IsDragged, Velocity) = (true, Vector2.Zero);
+        (_fingerAtStart, _contentAtStart) = (Viewport.FromScreen(Finger.Position - Finger.Delta), Place);
+    }
 
     protected internal override void WhileDragged()
     {

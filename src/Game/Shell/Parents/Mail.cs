@@ -9,10 +9,11 @@ public static class Mail
             ? ("Application Name", Device.Current.AppName, "Application version")
             : (Localisation.Text("name_of_app"), Localisation.Text("translate_of_name"), Localisation.Text("version_of_app"));
 
+        var system = UserPreferences.Instance.OperationSystemInfo;
         var message = new MailMessage();
         message.SetEmail(Settings.Current.SupportMail ?? "");
         message.SetSubject(name);
-        message.SetBody($"{nameLabel}: {name} \n{versionLabel}: {Device.Current.AppVersion} ({UserPreferences.Instance.OperationSystemInfo})\n");
+        message.SetBody($"{nameLabel}: {name} \n{versionLabel}: {Device.Current.AppVersion} ({system})\n");
         Device.Current.OpenLink(message.GetMailRequest());
     }
 }

@@ -10,7 +10,7 @@ public class ScaleTextFont : Component
 {
     const int LargestSize = 300;
 
-    static readonly (string Code, float Factor)[] DefaultFactors = [("ko", 1.35f), ("he", 1.5f), ("ar", 1.5f), ("ja", 1.25f)];
+    static readonly List<(string Code, float Factor)> DefaultFactors = [("ko", 1.35f), ("he", 1.5f), ("ar", 1.5f), ("ja", 1.25f)];
 
     /// <summary>When clear, only <see cref="ForceScaleFontSize"/> applies it.</summary>
     public bool isSelfExecute = true;
@@ -29,8 +29,8 @@ public class ScaleTextFont : Component
     public void AddDefaultLocales()
     {
         TakeText();
-        languagesForScale =
-            [.. DefaultFactors.Select(row => new LanguagesForScale(row.Code, FixFontSize((int)(startFontSize * row.Factor)), startLineSpacing))];
+        languagesForScale = DefaultFactors.ConvertAll(row =>
+            new LanguagesForScale(row.Code, FixFontSize((int)(startFontSize * row.Factor)), startLineSpacing));
     }
 
     public void ScaleFontSize()

@@ -2,7 +2,8 @@ namespace Vroomery.Game;
 
 public static class PositionsAxis
 {
-    public static ref float GetAxisProp(ref Vector2 vector, ScrollType type) => ref type == ScrollType.Horizontal ? ref vector.X : ref vector.Y;
+    public static ref float GetAxisProp(ref Vector2 vector, ScrollType type) =>
+        ref type == ScrollType.Horizontal ? ref vector.X : ref vector.Y;
 
     /// <summary>From one world point to another, in the units of <paramref name="parentContent"/>.</summary>
     public static Vector2 GetInverseDistance(Node parentContent, Vector2 target, Vector2 content) =>

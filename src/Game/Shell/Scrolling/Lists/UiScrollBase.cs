@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>Tracks which item of the list beside it is in the middle of the view, and sets up the ring and the snap if they are there.</summary>
+/// <summary>Tracks which item of the list beside it is centred, and sets up the ring and the snap if they are there.</summary>
 public class UiScrollBase : Component
 {
     /// <summary>Leaves the call of <see cref="Init"/> to the list's owner.</summary>

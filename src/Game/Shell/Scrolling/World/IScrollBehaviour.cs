@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>What moves a world scroll's items. It is given its configuration first, then its root; press positions are world points.</summary>
+/// <summary>What moves a world scroll's items. It gets its configuration first, then its root; positions are world points.</summary>
 public interface IScrollBehaviour
 {
     /// <summary>Takes effect when the items are next laid out.</summary>

@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>A wheel that sideways drags turn. The items are only turned: their pivots belong at the hub, their pictures on the rim.</summary>
+/// <summary>A wheel that sideways drags turn. The items are only turned: pivots belong at the hub, pictures on the rim.</summary>
 public sealed class RoundScrollBehaviour : CoastingScrollBehaviour
 {
     /// <summary>The longest step of the coasting, in degrees a tick.</summary>

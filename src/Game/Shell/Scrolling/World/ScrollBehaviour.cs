@@ -21,7 +21,8 @@ public sealed class ScrollBehaviour : CoastingScrollBehaviour
     public override void SetScrollConfiguration(BaseScrollConfiguration scrollConfiguration) =>
         _scrollConfiguration = (ScrollConfiguration)scrollConfiguration;
 
-    internal static Tween Centre(Node root, Node item, float seconds) => root.MoveTo((root.LocalPosition - item.Position).XY().AtZ(), seconds);
+    internal static Tween Centre(Node root, Node item, float seconds) =>
+        root.MoveTo((root.LocalPosition - item.Position).XY().AtZ(), seconds);
 
     protected override IEnumerable<BaseScrollBehaviour> CreateAddOns()
     {
