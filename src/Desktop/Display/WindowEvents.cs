@@ -7,6 +7,11 @@ namespace Vroomery.Desktop;
 /// <summary>Tells the engine what happens to the window. SDL reports the first finger on a touch screen as the mouse.</summary>
 public static unsafe class WindowEvents
 {
+    /// <summary>A very short click can come twice under a window manager that replays presses. No hand presses again this soon.</summary>
+    const ulong EchoNanoseconds = 20_000_000;
+
+    static ulong _releasedAt;
+
     public static void PassOn(GameWindow window)
     {
         SDL_Event next;
@@ -22,12 +27,14 @@ public static unsafe class WindowEvents
         switch (news.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(window.ToScreen(news.button.x, news.button.y));
+                if (news.button.timestamp >= _releasedAt + EchoNanoseconds)
+                    Input.Press(window.ToScreen(news.button.x, news.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.Move(window.ToScreen(news.motion.x, news.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _releasedAt = news.button.timestamp;
                 Input.Release();
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
