@@ -28,7 +28,7 @@ static class ScrollWorkshop
     {
         var root = stage.AddChild("Wheels");
         foreach (var wheel in Art.Of("wheels/Standart").Parts.Concat(Art.Of("wheels/Crazy").Parts))
-            root.Show(wheel.Sprite);
+            root.Show(wheel.Sprite).With(new ContentView());
         stage.AddChild("Row").With(new Scroll
         {
             rootTransform = root,
