@@ -11,9 +11,9 @@ public static class Levels
 
         ("Sweets", () => Sweets.Level),
 
-        ("Harbour", () => Japan.Level),
+        ("Harbour", () => Harbour.Level),
 
-        ("Halloween", () => Japan.Level),
+        ("Halloween", () => HalloweenNight.Level),
 
         ("Xmas", () => Japan.Level),
     ];
