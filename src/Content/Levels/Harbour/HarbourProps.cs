@@ -14,11 +14,11 @@ static partial class HarbourProps
     public static readonly Prop CoralHouse = Landmark(Pictures["coralHouse"]), SunHouse = Landmark(Pictures["sunHouse"]);
     public static readonly Prop TealHouse = Landmark(Pictures["tealHouse"]);
     public static readonly Prop Crane = Landmark(Pictures, "crane", new Clip(3).Looped().Turn("load", -9, 9, -9));
-    public static readonly Prop BeachBall = Ball(Pictures["ball"]);
 
     static readonly LooseThing Crate = new(Pictures["crate"], Sfx.Crate) { Bits = Pictures["sprat"], BitColours = Palette.Party };
 
     public static readonly Prop Crates = Pile(3, Crate), CrateTower = Tower(Crate, Crate, Crate);
+    public static readonly Prop BeachBall = Tower(new LooseThing(Pictures["ball"], Sfx.Bump) { IsRound = true });
     public static readonly Prop Puddles = All(Hydrant, Row(3, every: 14, Puddle(Colour.Hex("#6FD0F5"), Sfx.Splash)));
 
     public static void Houses(Site site) => site.At(-5.4f, CoralHouse).At(0, TealHouse).At(5.2f, SunHouse);
