@@ -7,6 +7,9 @@ static class PartStalls
 {
     const float WideSpacing = 330, WheelSpacing = 228, WheelScale = 68;
 
+    /// <summary>A tilted ski reaches further below its hub than a wheel does.</summary>
+    const float SkiLift = 40;
+
     static readonly StateGraph Pin = PinGraph();
 
     public static StickerDepartment OfStickers(Node garage, Node stall, GarageTheme theme)
@@ -24,9 +27,9 @@ static class PartStalls
     {
         var (wheels, skis) = (Wheels.Of(theme.Garage), theme.Garage == Wheels.SkiGarage ? Wheels.Skis : null);
         List<SkiingOrWheelLoader.Loader> displays = [];
-        foreach (var (platform, wheel) in Row(stall, wheels, WheelSpacing, height: 112))
+        foreach (var (platform, wheel) in Row(stall, wheels, WheelSpacing, height: 112 + SkiLift))
         {
-            Stand(platform.Named($"{wheel.Key}Stand").With(new WheelPlatform()), "wheel_stand", theme).At(0, -84);
+            Stand(platform.Named($"{wheel.Key}Stand").With(new WheelPlatform()), "wheel_stand", theme).At(0, -84 - SkiLift);
             var loose = Loose(theme, wheel.Key, isSki: false);
             displays.Add(new(platform, loose, skis is null ? loose : Loose(theme, skis[displays.Count % skis.Length].Key, isSki: true)));
         }
@@ -64,10 +67,10 @@ static class PartStalls
     static Node Loose(GarageTheme theme, string key, bool isSki)
     {
         var template = Wheels.Template(theme.Garage, key);
-        var wheel = Node.Draft(isSki ? "Ski" : "Wheel").Scaled(WheelScale).With(
+        var wheel = Node.Draft(isSki ? "Ski" : "Wheel").At(0, -SkiLift).Scaled(WheelScale).With(
             new SortGroup(),
             new SpriteView { Sprite = template.Require<SpriteView>().Sprite, Order = CarOrders.Wheel },
-            new CircleCollider { Radius = 1.6f, IsTrigger = true },
+            new CircleCollider { Radius = isSki ? 1.9f : 1.6f, IsTrigger = true },
             new Sound { clip = Sfx.WheelRatchet },
             new DragableWheel { wheelKey = key, isSkiing = isSki, pickUpSound = Sfx.PickUp, missSound = Sfx.Miss });
         foreach (var part in template.Children.Where(child => child.Get<SpriteView>() is not null))

@@ -29,7 +29,7 @@ static class UpgradeTraits
         Plays(new Clip(0.3f).Looped().MoveY("move", 0, 0.12f, 0).Turn("move", -3, 3, -3))(rig);
         var cargo = Gives(rig, 0, 1.1f, new()
         {
-            Sprites = [rig.Bit], Size = (0.5f, 0.65f), Speed = (2, 5), Direction = (60, 130), Spin = (-300, 300), Gravity = 14, Life = 1.4f,
+            Sprites = [rig.Bit], Size = (0.8f, 1), Speed = (2, 5), Direction = (60, 130), Spin = (-300, 300), Gravity = 14, Life = 1.4f,
         });
         rig.Root.With(new BoxShake { anim = rig.Life.anim, particles = cargo });
     };
