@@ -24,7 +24,8 @@ public abstract class GarageTest : ServicesTest
     protected static Vector2 PlaceOf(Node node) => Camera.Main!.ToWorld(Picking.ScreenPointOf(node)).XY();
 
     /// <summary>The events since the last call, without the tutorial's steps and without their parameters.</summary>
-    protected static List<string> EventNames() => [.. TakeEvents().Select(one => one.Split(' ')[0]).Where(name => !name.StartsWith("tut_"))];
+    protected static List<string> EventNames() =>
+        [.. TakeEvents().Select(one => one.Split(' ')[0]).Where(name => !name.StartsWith("tut_"))];
 
     protected static void SwitchTo(string scene)
     {

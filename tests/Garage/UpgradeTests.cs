@@ -87,19 +87,20 @@ public class UpgradeTests : GarageTest
     [Fact]
     public void UpgradesLiveOnTheRoadAndRestInTheGarage()
     {
-        DragableUpgrade[] shelves = [Attach("Boosters", Bonnet), Attach("Balloons", Boot)];
+        var (flame, balloon) = (Attach("Boosters", Bonnet).Node["flame"], Attach("Balloons", Boot).Node);
         while (Offered("Gadgets") is not null)
             Attach("Gadgets", Door);
         while (Offered("Standart") is not null)
             Attach("Standart", Door);
-        var (flame, balloon, beam, canopy) = (shelves[0].Node["flame"], shelves[1].Node, Part("Spotlight", "glow"), Part("Parachute", "move"));
-        var duck = Part("Duck", "move");
+        var (beam, canopy, duck) = (Part("Spotlight", "glow"), Part("Parachute", "move"), Part("Duck", "move"));
         var duckAtRest = duck.LocalPosition;
         AssertAtRest();
 
         GoToMap();
         SwitchTo("City_Japan");
-        Pass(4);
+        Pass(1);
+        Assert.True(Within(3, () => Part("Trophy", "twinkle").IsActive), "the glint is not replayed");
+        Pass(3);
         Input.Press(Screen.Size * new Vector2(0.95f, 0.5f));
         Pass(2);
         Assert.True(CarWheel.instance.rb2d.Velocity.X > 15, "the upgrades hold the car back");
@@ -125,6 +126,35 @@ public class UpgradeTests : GarageTest
         static Node Part(string key, string name) => Car.dragableUpgrades.Single(upgrade => upgrade.key == key).Node[name];
     }
 
+    [Fact]
+    public void AnUpgradeSoundsAgainAndAgainUntilTheFinish()
+    {
+        var booster = Attach("Boosters", Bonnet);
+        while (booster.key != "Rocket")
+        {
+            Put(booster.Node, Air);
+            booster = Attach("Boosters", Bonnet);
+        }
+        Assert.False(Within(8, Roars));
+
+        GoToMap();
+        SwitchTo("City_Japan");
+        Input.Press(Screen.Size * new Vector2(0.95f, 0.5f));
+        Assert.True(Within(8, Roars) && Within(2, () => !Roars()) && Within(8, Roars));
+        Assert.True(Within(200, () => EndOfRace.instance is { isFinished: true }));
+        Pass(2);
+        Assert.False(Within(15, Roars));
+
+        static bool Roars() => Voice.Playing.Any(voice => voice.Clip == Sfx.Rocket);
+    }
+
+    static bool Within(float seconds, Func<bool> happened)
+    {
+        for (var end = Clock.Now + seconds; Clock.Now < end && !happened();)
+            Tick();
+        return happened();
+    }
+
     static DragableUpgrade? Offered(string type) => Find($"{type}Lift").GetBelow<DragableUpgrade>();
 
     static DragableUpgrade Attach(string type, Vector2 point) => Move(Offered(type)!, point);
@@ -133,7 +163,7 @@ public class UpgradeTests : GarageTest
     static DragableUpgrade Move(DragableUpgrade upgrade, Vector2 point)
     {
         var grip = upgrade.isBaloon ? upgrade.Node.Position.XY() + new Vector2(0, 0.3f) : PlaceOf(upgrade.Node);
-        Carry(grip, point - (upgrade.isBaloon ? default : Vector2.UnitY));
+        Carry(grip, point - new Vector2(0, upgrade.isBaloon ? -0.3f : 1));
         Release();
         return upgrade;
     }

@@ -22,7 +22,7 @@ static class GarageRoom
         var floor = Tiled(room, art["floor"], StallSpacing);
         var props = Props(room.AddChild("Props"), art);
         var ceiling = Tiled(room, art["ceiling"], 3250);
-        stage.Show(Fittings["shadow"], Order + 1).At(0, RoadHeight);
+        stage.Show(Fittings["shadow"], Order + 1).At(0, RoadHeight + 0.1f);
 
         return stage.AddChild("Ride").Add(new GarageAnimations
         {
@@ -50,10 +50,11 @@ static class GarageRoom
     {
         for (var x = -1.5f * WallTile; x <= Departments * WallStep; x += WallTile)
         {
-            Gear("gear1", x - 56, 362, speed: -240);
-            Gear("gear2", x + 108, 318, speed: 300);
+            Gear("gear1", x - 56, 398, speed: -240);
+            Gear("gear2", x + 108, 354, speed: 300);
         }
-        return layer.Add(new GearRotation { gears = [.. layer.GetAllBelow<Gear>().Select(one => new GearRotation.Gear(one.gear, one.speed))] });
+        var gears = layer.GetAllBelow<Gear>().Select(one => new GearRotation.Gear(one.gear, one.speed));
+        return layer.Add(new GearRotation { gears = [.. gears] });
 
         void Gear(string part, float x, float y, float speed) => layer.WorldSized(part).At(x, y).Show(art[part])
             .Do(gear => gear.With(new Gear { gear = gear, speed = speed }));
@@ -66,7 +67,8 @@ static class GarageRoom
         {
             float[] places = department % 2 == 0 ? [-1220, -950, 950, 1220] : [-940, -640, 640, 940];
             foreach (var (i, x) in places.Index())
-                layer.WorldSized("Prop").At(department * StallSpacing + x, -282).Show(art[$"prop{(i + department / 2 * 2) % places.Length + 1}"])
+                layer.WorldSized("Prop").At(department * StallSpacing + x, -232)
+                    .Show(art[$"prop{(i + department / 2 * 2) % places.Length + 1}"])
                     .Animated(new Clip(3.2f).Looped().Squash("", 1, 1.025f, 1), Idle.PhaseAt(x));
         }
         return layer;

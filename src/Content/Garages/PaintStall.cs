@@ -6,11 +6,15 @@ static class PaintStall
     /// <summary>The side of a tool's or a pot's target: 12% of the window's height.</summary>
     const float Target = 132;
 
+    const float RackOffset = -253;
     const string FirstTool = "brush";
     const int FoamOrder = DragablePart.AboveSceneOrder;
 
     /// <summary>Pale enough for a tool's outline to show against it.</summary>
-    static readonly Rgba Resting = new(190, 178, 228);
+    static readonly Rgba Resting = new(222, 214, 245);
+
+    /// <summary>At 4:3 the rack just fits beside the car; a wider window gives it room on both sides.</summary>
+    static readonly Vector2 RackAnchor = new(0.28f, 0.5f);
 
     static readonly Tool[] Tools =
     [
@@ -42,15 +46,15 @@ static class PaintStall
         var painter = garage.AddChild("PaintQuad").With(new MeshView { Enabled = false }).Add(new TintDab { _PaintTexture = new(2, 2) });
         List<ColoringObjects> coloured = [];
         var tools = stall.Rect("Tools").Stretched();
-        var rack = tools.Picture(Sheet["rack"]).Pinned(Anchor.Left, 150, -2);
+        var rack = tools.Picture(Sheet["rack"]).Pinned(RackAnchor, RackOffset, -2);
         foreach (var (i, tool) in Tools.Index())
-            AddBrush(tools, tool, coloured).Pinned(Anchor.Left, 146 + (i % 2 - 0.5f) * Target, (2 - i / 2) * Target + 3);
+            AddBrush(tools, tool, coloured).Pinned(RackAnchor, RackOffset - 3 + (i % 2 - 0.5f) * Target, (2 - i / 2) * Target + 3);
         rack.Require<Picture>().CatchesPointer = true;
         AddSponge(garage, tools);
 
         var elements = stall.Add(new PaintElements { objetcs = [.. coloured] });
         elements.Recolour(ColorPickElement.FirstOnLoad);
-        AddPots(stall.Rect("Pots").Pinned(Anchor.Bottom), elements);
+        AddPots(stall.Rect("Pots").Stretched(), elements);
 
         return garage.Add(new PaintDepartment
         {
@@ -89,7 +93,8 @@ static class PaintStall
             }),
             foamTwo = Foam("Bubbles", new()
             {
-                Sprites = bubbles, Loops = false, Burst = 50, Size = (0.4f, 1.1f), Life = (1.5f, 2.6f), Speed = (0.4f, 1.6f), Gravity = -1.5f,
+                Sprites = bubbles, Loops = false, Burst = 50, Size = (0.4f, 1.1f), Life = (1.5f, 2.6f),
+                Speed = (0.4f, 1.6f), Gravity = -1.5f,
             }),
         };
         tools.Picture(Sheet["hook"]).Pinned(Anchor.TopRight, -110, -113);
@@ -113,13 +118,15 @@ static class PaintStall
         return button;
     }
 
-    /// <summary>Two staggered rows: twelve targets would not fit side by side at 4:3.</summary>
+    /// <summary>Two staggered rows: twelve targets would not fit side by side at 4:3. They spread out with the window.</summary>
     static void AddPots(Node floor, PaintElements elements)
     {
-        const float Spacing = 113, FrontRow = 78, BackRow = 138;
+        const float Spacing = 47, SpacingPerWidth = 0.046f, FrontRow = 78, BackRow = 138;
         foreach (var (i, (name, colour)) in Paints.Index().OrderBy(pot => pot.Index % 2 == 0))
         {
-            var pot = Touchable(floor, name, out var face).At((i - (Paints.Length - 1) / 2f) * Spacing, i % 2 == 0 ? FrontRow : BackRow);
+            var place = i - (Paints.Length - 1) / 2f;
+            var pot = Touchable(floor, name, out var face)
+                .Pinned(new(0.5f + place * SpacingPerWidth, 0), place * Spacing, i % 2 == 0 ? FrontRow : BackRow);
             pot.Scaled(i == 0 ? ColorPickElement.PickedScale : 1).With(new Sound { clip = Sfx.ColourPick }, new ColorPickElement
             {
                 paintElements = elements,

@@ -82,7 +82,8 @@ static class PartStalls
     {
         var graph = new StateGraph { BlendSeconds = 0.01f }.State("pinAppear", new Clip(0.5f).Scale("", 0, 0, 1.4f, 1));
         foreach (var (i, side) in new[] { -1.4f, -0.7f, 0.7f, 1.4f }.Index())
-            graph.State($"pinFall{i + 1}", new Clip(0.3f).MoveX("", 0, side).MoveY("", 0, 2.4f, 2).Turn("", 0, -200 * side).Fade("", 1, 1, 0));
+            graph.State($"pinFall{i + 1}",
+                new Clip(0.3f).MoveX("", 0, side).MoveY("", 0, 2.4f, 2).Turn("", 0, -200 * side).Fade("", 1, 1, 0));
         return graph;
     }
 }

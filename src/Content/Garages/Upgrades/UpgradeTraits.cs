@@ -61,19 +61,20 @@ static class UpgradeTraits
         Voiced(clips) + (rig => rig.Root.With(new UpgradeSound { delay = everySeconds, _isRandomSound = clips.Length > 1 }));
 
     public static Trait Shines(Clip? flicker = null) => rig =>
-        rig.Root.With(new DeactivatingLight { _lights = rig.Root["glow"].Off().Animated(flicker ?? new Clip(2).Looped().Turn("", -3, 3, -3)) });
+        rig.Root.With(new DeactivatingLight { _lights = rig.Root["glow"].Off().Animated(flicker ?? Idle.Sway(3, 2)) });
 
     public static Trait Puffs(float x, float y) => rig => Gives(rig, x, y, new()
     {
-        Sprites = [rig.Bit], PerSecond = 5, PerUnit = 0.4f, Size = (0.5f, 0.9f), Speed = (1.5f, 3), Direction = (75, 105), Life = (0.9f, 1.5f),
-        SizeOverLife = Curve.Through(0.5f, 1.4f),
+        Sprites = [rig.Bit], PerSecond = 5, PerUnit = 0.4f, Size = (0.5f, 0.9f), Speed = (1.5f, 3), Direction = (75, 105),
+        Life = (0.9f, 1.5f), SizeOverLife = Curve.Through(0.5f, 1.4f),
     });
 
-    public static Trait Trails(Colour colour, float x, float y) => rig => rig.Life.trail = rig.Root.AddChild("Trail").At(x, y).Add(new TrailView
-    {
-        Enabled = false, Order = BehindParts, Colour = colour, Width = 0.3f, Seconds = 0.3f, Spacing = 0.3f,
-        WidthAlong = Curve.Straight(1, 0.2f), AlphaAlong = Curve.Straight(0.8f, 0),
-    });
+    public static Trait Trails(Colour colour, float x, float y) => rig =>
+        rig.Life.trail = rig.Root.AddChild("Trail").At(x, y).Add(new TrailView
+        {
+            Enabled = false, Order = BehindParts, Colour = colour, Width = 0.3f, Seconds = 0.3f, Spacing = 0.3f,
+            WidthAlong = Curve.Straight(1, 0.2f), AlphaAlong = Curve.Straight(0.8f, 0),
+        });
 
     /// <summary>A glint every few seconds. Its animation is what shows it, so it is unseen whenever that stands still.</summary>
     public static Trait Twinkles(float x, float y) => rig =>

@@ -49,7 +49,8 @@ public static class Upgrades
         new("Standart2",
         [
             new("Bell", Swings, Sounds(6, Sfx.HandBell, Sfx.BicycleBell)),
-            new("Siren", Shines(new Clip(0.7f).Looped().MoveX("", -0.4f, 0.4f, -0.4f).Scale("", 1.3f, 0.8f, 1.3f, 0.8f, 1.3f)), Sounds(9, Sfx.Siren)),
+            new("Siren", Shines(new Clip(0.7f).Looped().MoveX("", -0.4f, 0.4f, -0.4f).Scale("", 1.3f, 0.8f, 1.3f, 0.8f, 1.3f)),
+                Sounds(9, Sfx.Siren)),
             new("Chimney", Pumps, Puffs(x: 0, y: 1.6f), Sounds(8, Sfx.SteamWhistle)),
         ]),
         new("Crazy",

@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>What wheels, stickers and upgrades share: they follow the finger off a platform, and fall away when they miss the car.</summary>
+/// <summary>What wheels, stickers and upgrades share: they follow the finger off a platform, and fall if they miss the car.</summary>
 public abstract class DragablePart : Component
 {
     /// <summary>The place in the drawing order at which a part is above the car and the platforms.</summary>
@@ -17,10 +17,8 @@ public abstract class DragablePart : Component
 
     bool _canDrag;
 
-    protected static Vector3 FingerInWorld => Camera.Main!.ToWorld(Finger.Position);
-
     /// <summary>Where it is headed while it is dragged.</summary>
-    protected Vector3 AboveFinger => FingerInWorld + new Vector3(0, yOffset, 0);
+    protected Vector3 AboveFinger => Camera.Main!.ToWorld(Finger.Position) + new Vector3(0, yOffset, 0);
 
     protected virtual bool CanBeTaken => true;
 

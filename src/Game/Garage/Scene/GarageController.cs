@@ -38,7 +38,8 @@ public sealed class GarageController : Component
     void BuildCar()
     {
         var keeper = CarManager.instance;
-        if (ResourcesManager.GetCarPrefab(string.IsNullOrEmpty(keeper.currentCarKey) ? localCarKey : keeper.currentCarKey) is not { } template)
+        var key = string.IsNullOrEmpty(keeper.currentCarKey) ? localCarKey : keeper.currentCarKey;
+        if (ResourcesManager.GetCarPrefab(key) is not { } template)
             return;
 
         var car = template.Copy(beforeWaking: static copy =>

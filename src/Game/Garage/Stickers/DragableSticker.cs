@@ -59,7 +59,7 @@ public sealed class DragableSticker : DragablePart
         if (key.Contains(LargeMark, StringComparison.Ordinal))
             return Scenes.FindAll<TintDab>().Find(painter => painter.IsUnder(AboveFinger));
 
-        return Physics.AtPoint(AboveFinger.XY()).Where(hit => hit.Node.Tag == ConstantsCars.Car)
+        return Physics.AtPoint(AboveFinger.XY()).Where(hit => hit.IsCar())
             .Select(hit => hit.Node.GetBelow<TintDab>()).FirstOrDefault(painter => painter is not null);
     }
 

@@ -16,7 +16,8 @@ public sealed class StickerDepartment : DepartmentBase
         Painter.UsePaster(defaultTexture, autoPaster: false);
     }
 
-    public StickerPlatform? GetStickerPlatform(string stickerType) => _stickerPlatforms.Find(platform => platform.stickerType == stickerType);
+    public StickerPlatform? GetStickerPlatform(string stickerType) =>
+        _stickerPlatforms.Find(platform => platform.stickerType == stickerType);
 
     protected override void WhenWoken() => (instance, _stickerPlatforms) = (this, Scenes.FindAll<StickerPlatform>());
 }

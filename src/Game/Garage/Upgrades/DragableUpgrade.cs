@@ -78,8 +78,10 @@ public sealed partial class DragableUpgrade : DragablePart
     protected override void Take()
     {
         Node.KillTweens();
+
+        // From where it was pressed: a quick finger is well on its way by the time the drag begins.
         if (isBaloon)
-            yOffset = Node.Position.Y - FingerInWorld.Y;
+            yOffset = Node.Position.Y - Camera.Main!.ToWorld(Finger.PressPosition).Y;
         if (upgradeState == UpgradeState.OnPlatform)
             _upgradePlatform!.PullUpgradeOutOfPlatform();
         _upgradePlatform!.balloonsList.Remove(this);
@@ -95,7 +97,7 @@ public sealed partial class DragableUpgrade : DragablePart
     protected override bool TryPutOnCar()
     {
         var point = attachPoint.Position.XY();
-        if (Physics.InCircle(point, SnapReach).Find(static hit => hit.Collider.Node.Tag == ConstantsCars.Car) is not { Collider: not null } hit)
+        if (Physics.InCircle(point, SnapReach).FindAll(static near => near.Collider.IsCar()) is not [var hit, ..])
             return false;
 
         Get<SortGroup>()?.Order -= DraggedOrderRaise;

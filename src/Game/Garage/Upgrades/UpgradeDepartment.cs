@@ -13,7 +13,8 @@ public sealed class UpgradeDepartment : DepartmentBase
         CarView.instance.IfAlive()?.Require<PolygonCollider>().Enabled = true;
     }
 
-    public UpgradePlatform? GetUpgradesPlatform(string upgradeType) => _upgradePlatforms.Find(platform => platform.upgradeType == upgradeType);
+    public UpgradePlatform? GetUpgradesPlatform(string upgradeType) =>
+        _upgradePlatforms.Find(platform => platform.upgradeType == upgradeType);
 
     protected override void WhenWoken() => (instance, _upgradePlatforms) = (this, Scenes.FindAll<UpgradePlatform>());
 }
