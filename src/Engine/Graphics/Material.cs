@@ -16,10 +16,16 @@ public class Material : IShared
 
     public Vector2 Map(Vector2 uv) => uv * Tiling + Offset;
 
+    /// <summary>The bands that a line of that width is drawn as, from back to front. With none given it is drawn whole.</summary>
+    public virtual Stripe[]? Stripes(float width) => null;
+
     /// <summary>Fills a box in some node's space.</summary>
     public virtual void Fill(Plotter plotter, in Matrix4x4 toWorld, Box box, Colour tint) =>
         plotter.Quad(toWorld, box, Texture, new(Map(Vector2.Zero), Map(Vector2.One)), Colour * tint, Colour * tint);
 }
+
+/// <summary>A band that runs along a line, lifted above its middle.</summary>
+public readonly record struct Stripe(float Lift, float Width, Colour Tint);
 
 /// <summary>A shade from one colour at the bottom to another at the top.</summary>
 public sealed class SkyMaterial : Material

@@ -21,11 +21,20 @@ public abstract class Ribbon : Visual
         if (points.Length < 2 || !plotter.View.Sees(points[0].Z))
             return;
 
+        if (Material?.Stripes(WorldWidth) is not { } stripes)
+            DrawStripe(plotter, points, new(0, WorldWidth, Colour.White));
+        else
+            foreach (var stripe in stripes)
+                DrawStripe(plotter, points, stripe);
+    }
+
+    void DrawStripe(Plotter plotter, ReadOnlySpan<Vector3> points, Stripe stripe)
+    {
         // A plain band is the middle column of a disc drawn out long, with the disc's two halves as its ends.
         var texture = Material?.Texture ?? DrawnTexture.Disc;
         var isPlain = Material?.Texture is null;
-        var tint = Colour * (Material?.Colour ?? Colour.White);
-        var width = WorldWidth;
+        var tint = Colour * (Material?.Colour ?? Colour.White) * stripe.Tint;
+        var (width, lift) = (stripe.Width, new Vector3(0, stripe.Lift, 0));
         plotter.Use(texture, width / texture.Height, points[0].Z);
 
         var (last, length, ahead, previous) = (points.Length - 1, 0f, Vector2.UnitX, -1);
@@ -40,10 +49,10 @@ public abstract class Ribbon : Visual
             var colour = tint.WithAlpha(tint.A * (AlphaAlong?.At(along) ?? 1));
             var u = isPlain ? 0.5f : Material!.Map(new(length / width * texture.Height / texture.Width, 0)).X;
             if (isPlain && i == 0)
-                previous = Rung(plotter, previous, points[i] - half.AtZ(), half, 0, colour);
-            previous = Rung(plotter, previous, points[i], half, u, colour);
+                previous = Rung(plotter, previous, points[i] + lift - half.AtZ(), half, 0, colour);
+            previous = Rung(plotter, previous, points[i] + lift, half, u, colour);
             if (isPlain && i == last)
-                Rung(plotter, previous, points[i] + half.AtZ(), half, 1, colour);
+                Rung(plotter, previous, points[i] + lift + half.AtZ(), half, 1, colour);
         }
     }
 

@@ -43,5 +43,21 @@ public sealed class TrailView : Ribbon
         (_points[0], _times[0]) = (Node.Position, Clock.Now);
     }
 
-    protected internal override void Draw(Plotter plotter) => DrawThrough(plotter, CollectionsMarshal.AsSpan(_points));
+    protected internal override void Draw(Plotter plotter) => DrawThrough(plotter, PointsToDraw(plotter.View));
+
+    // A trail that never fades grows far longer than the picture. Where it looks alike all along, the unseen ends can be left out.
+    ReadOnlySpan<Vector3> PointsToDraw(View view)
+    {
+        var points = CollectionsMarshal.AsSpan(_points);
+        if (points.IsEmpty || WidthAlong is not null || AlphaAlong is not null || Material?.Texture is not null)
+            return points;
+
+        var seen = new Box(Vector2.Zero, view.Size).Grown((Width + Spacing) * view.PixelsPerUnit(points[0].Z));
+        bool Shows(Vector3 from, Vector3 to) => seen.Overlaps(Box.Of(view.ToScreen(from), view.ToScreen(to)));
+        while (points.Length > 1 && !Shows(points[^1], points[^2]))
+            points = points[..^1];
+        while (points.Length > 1 && !Shows(points[0], points[1]))
+            points = points[1..];
+        return points;
+    }
 }

@@ -37,6 +37,8 @@ public sealed partial class CarWheel : Component
 
     public static CarWheel instance { get => field.IfAlive()!; private set; } = null!;
 
+    static bool IsInSnow => Scenes.Active.Name == ConstantsCars.XmasScene;
+
     /// <summary>Also raised at the finish, and when a level is left.</summary>
     public event Action? OnCarInLoop;
 
@@ -86,6 +88,19 @@ public sealed partial class CarWheel : Component
     }
 
     protected override void WhenStarted() => Initialize();
+
+    protected override void WhenEnabled()
+    {
+        if (IsInSnow)
+            Node.GetOrAdd<CarWheelSleighActivator>().AddSleighTracks();
+    }
+
+    // A loop switches the controller off too, and must not take the trails away.
+    protected override void WhenDisabled()
+    {
+        if (!IsInSnow)
+            Get<CarWheelSleighActivator>()?.RemoveSleighTracks();
+    }
 
     protected override void WhenDestroyed() => ScenesManager.onGarageLoad -= ForgetLevel;
 

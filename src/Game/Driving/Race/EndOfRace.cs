@@ -112,6 +112,7 @@ public sealed partial class EndOfRace : Component
         _carWheel.CalmHero();
         _carWheel.heroAnimation.PlayHighSpeed(false);
         _carWheel.accelerate = _carWheel.breaks = _carWheel.Enabled = false;
+        _carWheel.Get<CarWheelSleighActivator>()?.RemoveSleighTracks();
 
         foreach (var wheel in _carWheel.wheels)
         {
