@@ -30,5 +30,6 @@ public static class GameContent
         Scenes.Define("Race", RaceWorkshop.Build);
         UiWorkshops.Define();
         Scenes.Define("CarWorkshop", CarWorkshop.Build);
+        Scenes.Define("SleighWorkshop", SleighWorkshop.Build);
     }
 }

@@ -15,7 +15,7 @@ public static class Levels
 
         ("Halloween", () => HalloweenNight.Level),
 
-        ("Xmas", () => Japan.Level),
+        ("Xmas", () => Xmas.Level),
     ];
 
     public static IEnumerable<string> Locations => All.Select(level => level.Location);

@@ -1,0 +1,64 @@
+using static Vroomery.Content.Props;
+
+namespace Vroomery.Content;
+
+// The scenery of the Christmas level, and the part of it that answers the car.
+static partial class XmasProps
+{
+    public static readonly Drawing Land = Picture("land");
+
+    static readonly Drawing Scenery = Picture("scenery");
+
+    public static readonly Prop Fir = Plant(Scenery["fir"]), BlueFir = Plant(Scenery["blueFir"]), DressedFir = Plant(Scenery["dressedFir"]);
+    public static readonly Prop Birch = Plant(Scenery["birch"]), Cane = Plant(Scenery["cane"]);
+    public static readonly Prop Fence = Low(Scenery["fence"]), Holly = Low(Scenery["holly"]);
+    public static readonly Prop Presents = Low(Scenery["presents"]), Crystals = Low(Scenery["crystals"]);
+    public static readonly Prop Lamp = Landmark(Scenery["lamp"]), Pole = Landmark(Scenery["pole"]), Igloo = Landmark(Scenery["igloo"]);
+    public static readonly Prop Cabin = House("cabin", chimney: new(2.35f, 10.6f)), Cottage = House("cottage", new(-2.1f, 9.5f));
+    public static readonly Prop Workshop = House("workshop", new(-4.85f, 12.2f));
+
+    public static void Bells(Site site)
+    {
+        site.Take(10);
+        site.Character("Bells", Picture("bells"), idle: null, order: LevelOrder.Landmarks)
+            .With(new Sound { clip = Sfx.HandBell })
+            .ExcitedByCar(Ringing(3, degrees: 5), Ringing(0.7f, degrees: 38).Sounding());
+    }
+
+    public static void BigTree(Site site)
+    {
+        site.Take(9);
+        var tree = site.Character("BigTree", Picture("bigTree"), idle: null, scale: 0.9f, LevelOrder.Landmarks);
+        Sparks.Firework(tree, Palette.Sun, 1).Node.At(0, 13);
+        tree.With(new Sound { clip = Sfx.Sparkle }).ExcitedByCar(
+            new Clip(2).Looped().Fade("lampsA", 0.1f, 0.5f, 0.1f).Fade("lampsB", 0.5f, 0.1f, 0.5f).Turn("star", -6, 6, -6),
+            new Clip(2.4f).Looped().Sounding().At<Emitter>(0, sparks => sparks.Play()).Spin("star", -2).Scale("star", 1, 1.4f, 1.4f, 1.4f, 1)
+                .Fade("lampsA", 1, 1, 0.3f, 1, 0.3f, 1, 0.3f, 1, 1).Fade("lampsB", 1, 1, 1, 0.3f, 1, 0.3f, 1, 0.3f, 1));
+    }
+
+    public static void LadenFir(Site site) => site.SheddingTree(Scenery["fir"], Sfx.SnowPuff, new()
+    {
+        Sprites = [Land["clump"]], Burst = 36, Area = new(-3, -4, 6, 8),
+        Direction = (0, 180), Speed = (4, 13), Gravity = 22, Size = (0.5f, 1.3f), Life = (0.7f, 1),
+    });
+
+    /// <summary>So far off that they are seen from several pieces, and so must not be switched off with their own.</summary>
+    public static void NorthernLights(Site site) => site.Node.AddChild("NorthernLights").At(0, 105, 170).With(new ResetParent())
+        .Show(Land["aurora"], LevelOrder.Backdrop).Scaled(21, 15)
+        .Animated(new Clip(5).Looped().ScaleY("", 1, 1.25f, 0.9f, 1).Fade("", 1, 0.6f, 1).Turn("", -2, 2, -2));
+
+    static Drawing Picture(string name) => Art.Of("levels/Xmas/" + name);
+
+    static Clip Ringing(float seconds, float degrees) => new Clip(seconds).Looped()
+        .Turn("bell1", -degrees, degrees, -degrees).Turn("bell2", degrees, -degrees, degrees).Turn("bell3", -degrees, degrees, -degrees);
+
+    static Prop House(string name, Vector2 chimney) => site =>
+    {
+        Landmark(Scenery[name])(site);
+        site.Node[name].Emit("Smoke", new()
+        {
+            Order = LevelOrder.Landmarks - 1, StartsFull = true, PerSecond = 2, Life = 2.5f, Wind = new(-0.6f, 1.7f), Flutter = 0.4f,
+            Size = (1.4f, 1.9f), SizeOverLife = Curve.Through(0.4f, 1), Colour = Colour.White.WithAlpha(0.7f),
+        }).At(chimney);
+    };
+}
