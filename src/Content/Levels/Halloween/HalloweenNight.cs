@@ -9,23 +9,23 @@ public static class HalloweenNight
     public static readonly Level Level = new()
     {
         Tune = Tunes.Halloween,
-        SkyTop = Colour.Hex("#6A55D9"),
-        SkyBottom = Colour.Hex("#FFD9A8"),
+        SkyTop = Colour.Hex("#7F58EC"),
+        SkyBottom = Colour.Hex("#FFC08A"),
         Sun = Pictures["moon"],
         CloudTint = Colour.Hex("#E6C8F5"),
         Ground = Pictures["ground"],
         Subsoil = Colour.Hex("#65418A"),
         Backdrop =
         [
-            new(Pictures["castle"], Depth: 150, Horizon: 0.45f, Colour.Hex("#C894DE")),
-            new(Pictures["village"], Depth: 70, Horizon: 0.43f, Colour.Hex("#A177D6")),
-            new(Pictures["patch"], Depth: 26, Horizon: 0.38f, Colour.Hex("#6F6BC4")),
+            new(Pictures["castle"], Depth: 150, Horizon: 0.45f, Colour.Hex("#E0A8EA")),
+            new(Pictures["village"], Depth: 70, Horizon: 0.43f, Colour.Hex("#AE80E0")),
+            new(Pictures["patch"], Depth: 26, Horizon: 0.38f, Colour.Hex("#7F78D8")),
         ],
         Pieces = [CrystalCave, HillCave, GhostLane, SlimeHollow, WatchingWood, PumpkinPatch, BoneDance, BroomRace, MoonLeap, WitchKitchen],
         AtStart = site => site.At(-16, OrangeTree).At(15, Totem).At(44, House).At(-42, House).Scatter(-80, -24, 14, PinkTree, OwlTree)
             .At(-23, Lanterns).At(-20, Bats),
-        AtFinish = site => site.At(-13, Totem).At(20, House).At(-45, Skeleton).At(-80, Monster).Scatter(-125, -20, 16, OrangeTree, PinkTree)
-            .Scatter(28, 90, 14, OwlTree, OrangeTree).At(-60, Bats),
+        AtFinish = site => site.At(-13, Totem).At(20, House).At(-32, Skeleton).At(-52, Monster)
+            .Scatter(-125, -92, 16, OrangeTree, PinkTree).Scatter(28, 90, 14, OwlTree, OrangeTree).At(-60, Bats),
         Extras = (_, camera) => Sparks.Weather(camera, Pictures["leaf"], Palette.Orange, Palette.Sun, Palette.Coral).PerSecond = 16,
     };
 
@@ -95,7 +95,7 @@ public static class HalloweenNight
 
     static void BroomRace(TrackPieceBuilder piece) => piece
         .Road(Shapes.TwinJumps)
-        .At(24, BroomCat(height: 13))
+        .At(24, BroomCat(height: 10))
         .At(50, Takeoff).At(54, StarArc(5))
         .OneOf(at: 126, Cauldron, Spider)
         .At(185, Takeoff).At(189, StarArc(5))
@@ -105,8 +105,8 @@ public static class HalloweenNight
     static void MoonLeap(TrackPieceBuilder piece) => piece
         .Road(Shapes.BigLeap)
         .At(18, Spider)
-        .At(85, Bats, ShootingStar)
-        .At(100, Takeoff).At(104, StarArc(8))
+        .At(85, Bats)
+        .At(100, Takeoff).At(104, StarArc(8)).At(190, ShootingStar)
         .OneOf(at: 216, Monster, EyeTree)
         .OneOf(at: 245, Pumpkins, Balloons(4))
         .Scenery(Wood, Patch);

@@ -26,7 +26,7 @@ static partial class HalloweenProps
     public static void Skeleton(Site site) => site.Performer(Pictures, "skeleton", Sfx.Bones,
         new Clip(1.6f).Looped().Turn("skull", -6, 6, -6).Turn("boneLeft", 0, 14, 0).Turn("boneRight", 0, 14, 0),
         new Clip(0.7f).Looped().Turn("skeleton", -9, 9, -9).MoveY("skeleton", 0, 0.9f, 0, 0.9f, 0)
-            .MoveY("skull", 0, 2.2f, 2.8f, 2.2f, 0).Spin("skull", 1)
+            .Turn("skull", 16, -16, 16)
             .Turn("boneLeft", -30, 40, -30, 40, -30).Turn("boneRight", -40, 30, -40, 30, -40));
 
     public static void Cauldron(Site site) => site.Performer(Pictures, "cauldron", Sfx.Frog,
@@ -45,8 +45,8 @@ static partial class HalloweenProps
             .Scale("peeker", 1.3f, 1.4f, 1.3f));
 
     public static void Spider(Site site) => site.Performer(Pictures, "web", Sfx.SlideWhistle,
-        new Clip(2.4f).Looped().MoveY("spider", 2, 2.6f, 2).ScaleY("thread", 0.4f, 0.24f, 0.4f),
-        new Clip(0.8f).Looped().MoveY("spider", 1.7f, -1.7f, 1.7f).ScaleY("thread", 0.5f, 1.5f, 0.5f).Turn("spider", 0, 20, 0, -20, 0));
+        new Clip(2.4f).Looped().MoveY("spider", 2.4f, 3.1f, 2.4f).ScaleY("thread", 0.4f, 0.24f, 0.4f),
+        new Clip(0.8f).Looped().MoveY("spider", 3.3f, 0, 3.3f).ScaleY("thread", 0.2f, 1, 0.2f).Turn("spider", 0, 20, 0, -20, 0));
 
     public static void Monster(Site site) => Watching("monster", site.Performer(Pictures, "monster", Sfx.MonsterLaugh,
         new Clip(2).Looped().Turn("monsterArm", -50, -35, -50),
@@ -71,7 +71,7 @@ static partial class HalloweenProps
                 .State("Hide", new Clip(0.6f).Spin("ghost", 2).Scale("ghost", 1, 1.2f, 0).MoveY("ghost", 0, 4).Sounding()));
     }
 
-    /// <summary>A cat on a broom that races the car over the whole piece, above the height of its hills.</summary>
+    /// <summary>A cat on a broom that races the car for the next 200, that high above this place.</summary>
     public static Prop BroomCat(float height) => site =>
     {
         const float Lead = 9, Course = 200;
@@ -99,9 +99,7 @@ static partial class HalloweenProps
         const float ShareOfSocket = 0.2f;
 
         var pupils = Pictures.Parts.Where(part => part.Name.StartsWith(name + "Pupil", StringComparison.Ordinal));
-        puppet.Add(new StalkingEye
-        {
-            eyes = [.. pupils.Select(part => new Eye(puppet[part.ParentName!], puppet[part.Name], Pictures[part.ParentName!].Size.X * ShareOfSocket))],
-        });
+        Eye EyeOf(string socket, string pupil) => new(puppet[socket], puppet[pupil], Pictures[socket].Size.X * ShareOfSocket);
+        puppet.Add(new StalkingEye { eyes = [.. pupils.Select(pupil => EyeOf(pupil.ParentName!, pupil.Name))] });
     }
 }

@@ -21,8 +21,8 @@ public static class Harbour
         ],
         Pieces = [LongBridge, WhaleBridge, Docks, LighthouseHill, FishMarket, PierJump, Beach, Slipways, TugQuay, BigDive],
         AtStart = site => site.At(-15, Lighthouse).At(14, Gull).At(46, Houses).At(-40, Huts).Scatter(-80, -22, 14, Palm).At(-22, Ropes),
-        AtFinish = site => site.At(-12, Palm).At(19, Lighthouse).At(-50, Houses).At(-85, Huts).Scatter(-125, -20, 15, Palm, Lamp)
-            .Scatter(28, 90, 14, Palm, Sunshade),
+        AtFinish = site => site.At(-12, Palm).At(19, Lighthouse).At(-30, Seal).At(-52, Huts)
+            .Scatter(-125, -92, 15, Palm, Lamp).Scatter(28, 90, 14, Palm, Sunshade),
         Extras = AirTraffic,
     };
 
@@ -31,7 +31,7 @@ public static class Harbour
         .At(44, Bridge(spans: 5), Dolphins(192))
         .OneOf(at: 70, StarRow(5), Balloons(5))
         .OneOf(at: 160, Balloons(5), StarRow(6))
-        .At(256, Lighthouse)
+        .At(258, Lighthouse)
         .Scenery(Promenade, Palms);
 
     static void WhaleBridge(TrackPieceBuilder piece) => piece
@@ -39,7 +39,7 @@ public static class Harbour
         .At(50, StarArc(5))
         .At(100, Signs)
         .At(146, Bridge(spans: 2))
-        .At(178, Whale).At(210, Tug)
+        .At(178, Whale).At(210, Tug).At(264, Crab)
         .OneOf(at: 150, StarRow(4), Balloons(4))
         .Scenery(Promenade, Palms);
 
@@ -75,7 +75,7 @@ public static class Harbour
         .Road(Shapes.Jump)
         .At(20, Signs)
         .At(100, Takeoff, Cheer).At(104, StarArc(6))
-        .OneOf(at: 135, Tug, Whale)
+        .OneOf(at: 180, Tug, Whale)
         .OneOf(at: 232, Puddles, Crates)
         .Scenery(Promenade, Wharf);
 

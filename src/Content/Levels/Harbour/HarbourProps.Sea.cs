@@ -31,6 +31,8 @@ static partial class HarbourProps
             }));
         }
         bridge.Show(Pictures["stay"], LevelOrder.Landmarks).At(Span / 2, 0).Mirrored();
+        bridge.Show(Pictures["newel"], LevelOrder.Ground + 7);
+        bridge.Show(Pictures["newel"], LevelOrder.Ground + 7).At(length, 0);
         bridge.With(
             new BoxCollider { Size = new(length, 8), Offset = new(length / 2, 2), IsTrigger = true },
             new BridgeParticlesController { _particles = [.. dust], _audioClip = Sfx.BridgeLoop },
@@ -57,15 +59,13 @@ static partial class HarbourProps
 
     public static void Whale(Site site) => site.Performer(Pictures, "whale", Sfx.Whale,
         new Clip(3).Looped().MoveY("whale", -2.6f, -2, -2.6f).Scale("spout", 0, 0.35f, 0),
-        new Clip(1.2f).Looped().MoveY("whale", 0.6f, 1.6f, 0.6f).Turn("whale", 2, 9, 2).Scale("spout", 0.9f, 1.15f, 0.9f, 1.15f, 0.9f))
-        .Do(whale => site.Take(16));
+        new Clip(1.2f).Looped().MoveY("whale", 0.6f, 1.6f, 0.6f).Turn("whale", 2, 9, 2).Scale("spout", 0.9f, 1.15f, 0.9f, 1.15f, 0.9f));
 
     public static void Tug(Site site)
     {
         var tug = site.Performer(Pictures, "tug", Sfx.ShipHorn,
             new Clip(3).Looped().Turn("tug", -2, 2, -2).MoveY("tug", 0.6f, 1, 0.6f),
             new Clip(0.6f).Looped().Turn("tug", -4, 5, -4).MoveY("tug", 1, 1.6f, 1).Squash("tug", 1, 1.12f, 1));
-        site.Take(15);
         tug["tug"].Emit("Steam", new()
         {
             PerSecond = 4, Area = new(-3.4f, 10, 0, 0), Direction = (95, 115), Speed = 3, Size = (1.2f, 1.8f), Life = 1.6f,

@@ -18,7 +18,7 @@ static partial class HarbourProps
     static readonly LooseThing Crate = new(Pictures["crate"], Sfx.Crate) { Bits = Pictures["sprat"], BitColours = Palette.Party };
 
     public static readonly Prop Crates = Pile(3, Crate), CrateTower = Tower(Crate, Crate, Crate);
-    public static readonly Prop BeachBall = Tower(new LooseThing(Pictures["ball"], Sfx.Bump) { IsRound = true });
+    public static readonly Prop BeachBall = Tower(new LooseThing(Pictures["ball"], Sfx.Boing) { IsRound = true });
     public static readonly Prop Puddles = All(Hydrant, Row(3, every: 14, Puddle(Colour.Hex("#6FD0F5"), Sfx.Splash)));
 
     public static void Houses(Site site) => site.At(-5.4f, CoralHouse).At(0, TealHouse).At(5.2f, SunHouse);
@@ -64,7 +64,7 @@ static partial class HarbourProps
     /// <summary>Things that fly, strung out along the whole ride.</summary>
     public static void AirTraffic(Node stage, Camera _)
     {
-        const int Flights = 9;
+        const int Flights = 7;
 
         var sky = stage.AddChild("AirTraffic");
         var flyers = Enumerable.Range(0, Flights).SelectMany(_ => new[]
@@ -78,17 +78,19 @@ static partial class HarbourProps
         sky.Add(new FlyingObjectsGenerator
         {
             flyingObjects = [.. flyers.Select(flyer => flyer.Off())], initializeOnStart = true,
-            startPositionX = 10, step = 70, spawnPositionY = 23, spawnPositionRangeY = 3, spawnPositionZ = 20,
+            startPositionX = 10, step = 90, spawnPositionY = 22, spawnPositionRangeY = 3, spawnPositionZ = 20,
         });
 
         Node Flyer(string picture, Clip motion) =>
             sky.AddChild("Flyer").Do(flyer => flyer.Show(Pictures[picture], LevelOrder.Backdrop).Animated(motion, Dice.Value));
     }
 
-    /// <summary>For a backdrop tile of waves: they rock behind the crests.</summary>
+    /// <summary>For a backdrop tile of waves: boats rock behind the crests, and ripples glint before them.</summary>
     public static void Boats(Node waves)
     {
         foreach (var (x, picture) in new[] { (3f, "sailboat"), (9, "buoy"), (15.5f, "sailboat"), (21, "buoy") })
             waves.Show(Pictures[picture], LevelOrder.Backdrop).At(x, 0.12f, 0.01f).Animated(Idle.Sway(6, 3), Idle.PhaseAt(x));
+        for (var x = 1; x < waves.Require<SpriteView>().Size.X; x += 2)
+            waves.Show(Art.Of("levels/water")["glint"], LevelOrder.Backdrop).At(x, -0.9f - 3 * Idle.PhaseAt(x)).Scaled(0.3f);
     }
 }
