@@ -21,7 +21,7 @@ public static class Farm
             new(Land["meadow"], Depth: 26, Horizon: 0.37f, Colour.Hex("#9AD873")),
         ],
         Pieces = [Pasture, Farmyard, MillHill, Pigsty, StonyLane, AppleOrchard, MoleField, Hayfield, DogRace, SunflowerHops, ToadstoolDell],
-        AtStart = site => site.At(-19, Barn).At(13, Sheep).At(44, Hen).At(-42, Windmill).At(54, Oak).Scatter(-80, 60, 9, Fence, Fence, Flowers),
+        AtStart = site => site.At(-19, Barn).At(13, Sheep).At(44, Hen).At(-42, Windmill).At(54, Oak).Scatter(-80, 60, 14, Fence, Fence, Flowers),
         AtFinish = site => site.At(-11, Sunflower).At(15, Windmill).At(-26, Cow).At(-104, Sheep)
             .Scatter(-125, -20, 22, Oak, Poplar, Haystack).Scatter(28, 90, 14, Oak, Poplar),
     };
@@ -77,7 +77,7 @@ public static class Farm
         .At(106, StarRow(5))
         .OneOf(at: 164, Row(2, every: 7, Tower(Melon)), Tower(Bale, Bale, Churn))
         .OneOf(at: 232, StarArc(4), Sheep)
-        .Scenery(Allotment, Paddock);
+        .Scenery(Allotment, Cornfield);
 
     static void MoleField(TrackPieceBuilder piece) => piece
         .Road(Shapes.Ripples)
@@ -122,11 +122,11 @@ public static class Farm
         .OneOf(at: 258, AppleTree, Mole)
         .Scenery(Hedgerow, Allotment);
 
-    static void Paddock(Site site) => site.At(0, Wood("oak")).Scatter(11, Fence, Fence, Fence, Flowers);
+    static void Paddock(Site site) => site.At(0, Wood("oak")).Scatter(16, Fence).Scatter(22, Flowers);
 
     static void Hedgerow(Site site) => site.At(0, Wood("poplar")).Scatter(34, Oak).Scatter(13, Bush, Bush, Flowers);
 
     static void Cornfield(Site site) => site.Scatter(44, Poplar, Oak).Scatter(38, Haystack).Scatter(7, Wheat);
 
-    static void Allotment(Site site) => site.Scatter(32, Oak, Poplar).Scatter(11, Carrots, Carrots, Flowers, Fence);
+    static void Allotment(Site site) => site.Scatter(32, Oak, Poplar).Scatter(13, Carrots, Carrots, Flowers, Fence);
 }

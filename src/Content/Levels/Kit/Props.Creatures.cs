@@ -4,7 +4,7 @@ namespace Vroomery.Content;
 public static partial class Props
 {
     /// <summary>How far ahead a character notices the car: even a slow one has it in the picture by then.</summary>
-    public const float Notice = 11;
+    public const float Notice = 15;
 
     const string Near = "Near";
 
@@ -14,9 +14,9 @@ public static partial class Props
     /// </summary>
     public static Node Character(this Site site, string name, Drawing drawing, StateGraph? idle, float scale = 1, int order = LevelOrder.Things)
     {
-        const float Height = 24;
+        const float Height = 24, Elbowroom = 6;
 
-        site.Take(Notice / 2);
+        site.Take(Elbowroom);
         var character = site.Stand(site.Node.AddChild(name), footWidth: 3);
         var puppet = character.Puppet(drawing, order: order).Named("Puppet").Scaled(scale);
         if (idle is not null)

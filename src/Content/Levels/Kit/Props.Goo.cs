@@ -21,7 +21,7 @@ public static partial class Props
     {
         var pool = Pool(site, colour);
         var puff = GooPuff(pool, colour);
-        Strand(pool, puff, colour, -3, StickToObjects.FrontWheel).Node.With(new GooSlowdownCar { slowDownMultiplier = 0.6f });
+        Strand(pool, puff, colour, -3, StickToObjects.FrontWheel).Node.With(new GooSlowdownCar());
         Strand(pool, puff, colour, -1, StickToObjects.RearWheel);
         Strand(pool, puff, colour, 1.5f, StickToObjects.FrontWheel);
         Strand(pool, puff, colour, 3.5f, StickToObjects.RearWheel);
@@ -35,6 +35,7 @@ public static partial class Props
         var (anchored, carried) = (Strand(pool, puff, colour, 0, null), Strand(pool, puff, colour, 0, StickToObjects.FrontWheel));
         (anchored.Width, carried.Width) = (2 * GooWidth, 2 * GooWidth);
         (anchored.IsConnected, carried.IsConnected, carried._unsticksToDestroy) = (true, true, 3);
+        carried.Node.With(new GooSlowdownCar { slowDownMultiplier = 0.75f });
         carried._stretchedConnectedCurve = Curve.Through(0.7f, 0.9f, 1.8f);
         pool.AddChild("Connector").With(new GooConnector { _SegmentA = anchored, _SegmentB = carried, _unstickParticle = puff });
     };
@@ -57,7 +58,7 @@ public static partial class Props
     /// <param name="target">What its loose end sticks to, if to anything.</param>
     static GooSegment Strand(Node pool, Node puff, Colour colour, float x, StickToObjects? target)
     {
-        var strand = pool.AddChild("Strand").At(x, -0.1f).With(new LineView { Colour = colour, Order = LevelOrder.Things + 1 });
+        var strand = pool.AddChild("Strand").At(x, -0.1f).With(new LineView { Colour = colour, Order = LevelOrder.Front });
         GooStickTrigger Point(string name, StickToObjects? sticksTo)
         {
             var point = strand.AddChild(name);
@@ -71,8 +72,8 @@ public static partial class Props
         return strand.Add(new GooSegment
         {
             _startStickTrigger = Point("Start", null), _endStickTrigger = Point("End", target),
-            Width = GooWidth, _unstickDistance = 11, stickSound = Sfx.GooStick, unstickSound = Sfx.GooUnstick,
-            _normalCurve = Curve.Through(0.4f, 0.4f, 0.4f), _stretchedCurve = Curve.Through(3, 1.1f, 2.6f),
+            Width = GooWidth, _unstickDistance = 13, stickSound = Sfx.GooStick, unstickSound = Sfx.GooUnstick,
+            _normalCurve = Curve.Through(0.2f, 0.2f, 0.2f), _stretchedCurve = Curve.Through(3.6f, 1.3f, 4),
             _stretchedConnectedCurve = Curve.Through(1.8f, 0.9f, 0.7f),
         });
     }

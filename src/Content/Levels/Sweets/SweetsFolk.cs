@@ -77,7 +77,7 @@ static class SweetsFolk
     static Emitter Cream(Node parent, Colour icing, Spread direction)
     {
         var cream = Sparks.Spray(parent, SweetsProps.Things["dollop"], icing, Colour.White, Palette.Cream);
-        (cream.Direction, cream.Burst, cream.Size, cream.Speed) = (direction, 26, (0.8f, 1.9f), (10, 34));
+        (cream.Direction, cream.Burst, cream.Size, cream.Speed, cream.Drag) = (direction, 36, (0.9f, 2), (14, 64), 1.5f);
         return cream;
     }
 
