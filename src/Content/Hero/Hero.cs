@@ -58,5 +58,6 @@ public static class Hero
         stars = Voices.Stars, longJoy = Voices.LongJoy, scare = Voices.Scare, fear = Voices.Fear, whistle = Voices.Whistle,
         yawn = Voices.Yawn, takeWing = Voices.TakeWing, jump = Voices.Jump, cheerful = Voices.Cheerful, hi = Voices.Hi,
         glasses = Voices.Glasses, ought = Voices.Ought,
+        clips = Voices.TakeWing,
     };
 }

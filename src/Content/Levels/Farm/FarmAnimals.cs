@@ -1,6 +1,6 @@
 namespace Vroomery.Content;
 
-static class FarmAnimals
+public static class FarmAnimals
 {
     const string Pose = "Pose", Dancing = "Dancing";
 

@@ -1,6 +1,6 @@
 namespace Vroomery.Content;
 
-static class FarmProps
+public static class FarmProps
 {
     /// <summary>The scenery is drawn at half size.</summary>
     const float SceneryScale = 1.8f;
@@ -38,6 +38,7 @@ static class FarmProps
         var leaves = tree.Emit("Leaves", Falling(Things["leaf"], count: 14, gravity: 3, flutter: 3));
         leaves.Emit("Apples", Falling(Things["apple"], count: 3, gravity: 14, flutter: 0));
         tree.Add(new TreeLeafFall { leaf = leaves.Require<Emitter>(), delay = 1, offset = new(0, Crown, 0) });
+        tree.With(new Sound { clip = Sfx.Hay }, new SoundOnCollider());
     }
 
     public static void Dandelion(Site site)
@@ -60,7 +61,7 @@ static class FarmProps
     public static void Sunflower(Site site) => site
         .Character("Sunflower", Art.Of("levels/farm/sunflower"), new Clip(2.2f).Looped().Turn("head", -9, 9, -9), Dice.Between(0.85f, 1.15f),
             LevelOrder.Landmarks)
-        .With(new AnimationObjectOnDetect());
+        .With(new AnimationObjectOnDetect(), new Speaker { Clip = Sfx.Squeak, Pitch = Dice.Between(0.8f, 1.4f) }, new SoundOnTrigger());
 
     public static void Sprinkler(Site site)
     {

@@ -19,7 +19,7 @@ public static partial class Props
     /// <summary>A puddle that slows the car once, and from which the wheels pull strands.</summary>
     public static Prop Goo(Colour colour) => site =>
     {
-        var pool = Pool(site, colour);
+        var pool = GooPool(site, colour);
         var puff = GooPuff(pool, colour);
         Strand(pool, puff, colour, -3, StickToObjects.FrontWheel).Node.With(new GooSlowdownCar());
         Strand(pool, puff, colour, -1, StickToObjects.RearWheel);
@@ -30,7 +30,7 @@ public static partial class Props
     /// <summary>A puddle whose strand stretches for 20 and tears. What stays on the wheel slaps the road for a few turns.</summary>
     public static Prop GooRope(Colour colour) => site =>
     {
-        var pool = Pool(site, colour);
+        var pool = GooPool(site, colour);
         var puff = GooPuff(pool, colour);
         var (anchored, carried) = (Strand(pool, puff, colour, 0, null), Strand(pool, puff, colour, 0, StickToObjects.FrontWheel));
         (anchored.Width, carried.Width) = (2 * GooWidth, 2 * GooWidth);
@@ -46,6 +46,18 @@ public static partial class Props
         pool.Show(Playthings["puddle"], LevelOrder.Things).Tinted(colour).Animated(new Clip(2).Looped().ScaleY("", 1, 1.12f, 1), site.Phase);
         pool.Show(Playthings["puddleGloss"], LevelOrder.Things);
         return pool;
+    }
+
+    /// <summary>A pool that squelches under each wheel.</summary>
+    static Node GooPool(Site site, Colour colour)
+    {
+        var pool = Pool(site, colour).With(new BoxCollider { Size = new(PuddleWidth, 2), IsTrigger = true });
+        return pool.With(new TriggerEventController
+        {
+            targetObject = ConstantsCars.Wheel,
+            typeCheck = TriggerEventController.TypeCheck.Name,
+            colliderEnter = { { pool.Add(new SoundMudWater { minVol = 0.7f, maxVol = 1 }), squelch => squelch.PlaySplash(Sfx.Mud) } },
+        });
     }
 
     static Node GooPuff(Node parent, Colour colour)

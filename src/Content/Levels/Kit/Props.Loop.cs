@@ -13,7 +13,7 @@ public static partial class Props
     public static Prop LoopOf(Drawing look) => site =>
     {
         site.Take(LoopRadius + 4);
-        var root = site.Node.AddChild("Loop").With(new Sound { clips = [Voices.LongJoy[0], Voices.LongJoy[1]] });
+        var root = site.Node.AddChild("Loop").With(new Sound { clips = Voices.Jump });
         root.Puppet(look, order: LevelOrder.Things - 1);
 
         var loop = root.Add(new LoopScript { firstPc = LoopTrack(root, "RoadUp", 0, 250), secondPc = LoopTrack(root, "RoadDown", 110, 360) });
@@ -21,6 +21,7 @@ public static partial class Props
         LoopRelay(root, "Entry", -12, 4).Add(loop, one => one.EnterLoop());
         LoopRelay(root, "Climb", 7, 14).Add(loop, one => one.PlayHeroSound());
         LoopRelay(root, "Top", -4, 16).Add(loop, one => one.ChangeCollider());
+        root.AddChild("Descent").At(-7, 11).With(new CircleCollider { IsTrigger = true }, new Sound { clips = Voices.LongJoy }, new HeroJoySound());
         LoopRelay(root, "Exit", 13, 4).Add(loop, one => one.ExitLoop());
         for (var degrees = 100; degrees <= 260; degrees += 40)
             Star(root, bobs: false).At(OnLoop(degrees, LoopRadius - 3.6f));

@@ -29,12 +29,8 @@ static class SweetsFolk
     public static readonly Prop Cake = CakeOf("cake", Palette.Pink), Cupcake = CakeOf("cupcake", Colour.Hex("#C9A8FF"));
     public static readonly Prop Gingerbread = Props.Runner(Drawn("runner"), Sfx.ElfGiggle, length: 90);
 
-    public static void GummyBear(Site site)
-    {
-        site.Take(4);
-        var bear = site.Stand(site.Node.Puppet(Drawn("gummy"), order: LevelOrder.Things), footWidth: 3);
-        bear.Tinted(Dice.Pick(SweetsProps.Flavours)).Animated(Dances);
-    }
+    public static void GummyBear(Site site) => site.Character("GummyBear", Drawn("gummy"), Dances).Tinted(Dice.Pick(SweetsProps.Flavours))
+        .With(new Speaker { Clip = Sfx.Squeak, Pitch = Dice.Between(0.8f, 1.4f) }, new SoundOnTrigger());
 
     /// <summary>Squirts cream on the hero as he passes under it.</summary>
     public static void PipingBag(Site site)

@@ -43,11 +43,12 @@ public sealed class ParticlesSound : Component
             CheckByTime();
         else
             CheckByCount();
-        if (!_isLooped || particleSystem.IsPlaying)
+        if (particleSystem.IsPlaying)
             return;
 
-        particleSystem.Play();
         (_isPlayedSound, curParticlesCountForSound) = (false, particlesNeedForPlaySound);
+        if (_isLooped)
+            particleSystem.Play();
     }
 
     void CheckByTime()

@@ -11,12 +11,14 @@ public sealed class PlayAnimation : RoadProp
 
     public static void AnimalTap()
     {
-        if (Camera.Main is not { } camera || Physics.Ray(camera.ToWorld(Finger.Position).XY(), camera.RaySlant(Finger.Position)) is not { } hit)
-            return;
-        if (!Cries.TryGetValue(hit.Collider.Node.Name, out var cry))
+        if (Camera.Main is not { } camera)
             return;
 
-        var animal = hit.Collider.Require<Animator>();
+        var hit = Physics.Ray(camera.ToWorld(Finger.Position).XY(), camera.RaySlant(Finger.Position), counts: StopsFinger);
+        if (hit?.Collider is not { } touched || !Cries.TryGetValue(touched.Node.Name, out var cry))
+            return;
+
+        var animal = touched.Require<Animator>();
         animal.Enabled = true;
         animal.Play(cry);
     }
@@ -38,4 +40,7 @@ public sealed class PlayAnimation : RoadProp
         if (Finger.WentDown)
             AnimalTap();
     }
+
+    // The zones of other props are unseen, and must not keep the finger from an animal that stands in one.
+    static bool StopsFinger(Collider collider) => !collider.IsTrigger || Cries.ContainsKey(collider.Node.Name);
 }

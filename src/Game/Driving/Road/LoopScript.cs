@@ -9,9 +9,6 @@ public sealed class LoopScript : Component
     const float WheelKick = -20, Crawl = 5;
     const float CameraZ = -15, CameraRate = 4;
 
-    /// <summary>The z of the car's rotation from which the hero whoops: a tilt of about 23 degrees.</summary>
-    const float ThrillingTilt = 0.2f;
-
     static readonly Vector2 PushOff = new(50, -100);
 
     public Collider firstPc = null!, secondPc = null!;
@@ -58,11 +55,7 @@ public sealed class LoopScript : Component
         StopWatching();
     }
 
-    public void PlayHeroSound()
-    {
-        if (MathF.Abs(Car.Node.Rotation.Z) >= ThrillingTilt)
-            Require<Sound>().PlaySoundClip(Dice.Between(0, 2));
-    }
+    public void PlayHeroSound() => HeroJoySound.CheerIfTilted(Car.Node, Require<Sound>());
 
     static void TakeControl()
     {

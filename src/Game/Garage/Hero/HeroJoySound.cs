@@ -7,9 +7,15 @@ public sealed class HeroJoySound : Component
     const float LeastTilt = 0.2f;
     const int Cheers = 2;
 
+    public static void CheerIfTilted(Node car, Sound cheers)
+    {
+        if (MathF.Abs(car.Rotation.Z) >= LeastTilt)
+            cheers.PlaySoundClip(Dice.Between(0, Cheers));
+    }
+
     protected override void WhenTriggerEntered(Collider other)
     {
-        if (other.Node.Tag == ConstantsCars.Car && MathF.Abs(other.Node.Rotation.Z) >= LeastTilt)
-            Require<Sound>().PlaySoundClip(Dice.Between(0, Cheers));
+        if (other.IsCar())
+            CheerIfTilted(other.Node, Require<Sound>());
     }
 }
