@@ -72,7 +72,8 @@ public sealed class ControllerTests : RideTest
                 Assert.True(Camera.Main!.VisibleAt().Grown(-3).Contains(Car.rb2d.Position), $"out of sight, pulled to {x}, {y}");
                 Assert.InRange(Car.rb2d.Angle, -5, 5);
             }
-            Assert.All(Car.wheels, wheel => Assert.True(Physics.Ray(wheel.Other!.Position, -Vector2.UnitY, counts: CarParts.IsRoad)?.Distance > 1));
+            foreach (var wheel in Car.wheels)
+                Assert.True(Physics.Ray(wheel.Other!.Position, -Vector2.UnitY, counts: CarParts.IsRoad)?.Distance > 1);
         }
 
         Input.Release();

@@ -24,7 +24,11 @@ public sealed class RaceTests : RideTest
         Assert.Equal(new(1024, 768), EndOfRace.instance.image.Texture!.Size);
         Assert.Equal(1, Profile.trackFinishCount);
         Assert.Equal(
-            ["city_completeroad garage=Standart locationName=Japan", "road_progress map=Japan part=100", "city_completefinal garage=Standart locationName=Japan"],
+            [
+                "city_completeroad garage=Standart locationName=Japan",
+                "road_progress map=Japan part=100",
+                "city_completefinal garage=Standart locationName=Japan",
+            ],
             TakeEvents().Where(text => text.StartsWith("city_") || text.StartsWith("road_")));
         PassUntil(() => Scenes.Active.Name == "Garage_Standart", seconds: 7.5f);
     }

@@ -51,7 +51,8 @@ public sealed class PhysicsTests : WorldTest
     [Fact]
     public void ForcesActOnTheSetMassWhateverTheShapeBecomes()
     {
-        var body = Node.Create("Crate").Add(new Body { Mass = 10, Inertia = 80, CentreOfMass = new(0, -0.8f), GravityScale = 0, SpinDrag = 0 });
+        var body = Node.Create("Crate")
+            .Add(new Body { Mass = 10, Inertia = 80, CentreOfMass = new(0, -0.8f), GravityScale = 0, SpinDrag = 0 });
         body.Position = new(300, 40);
         Tick();
         body.Node.Add(new BoxCollider { Size = new(9, 3) });

@@ -19,8 +19,10 @@ public sealed partial class Player
         Wait(2 * StreetSettleSeconds);
 
         var street = SwipeScroll.instance!;
-        Repeat(street.garages.Length, $"garage {garage}", () => street.garages[street.SelectedId].GarageName == garage, () => Tap("RightArrow"));
-        Repeat(Cars.Of(garage).Length, $"car {carKey}", () => carKey is null || IsInTheMiddle(carKey), () => Drag((0.8, 0.15), (0.4, 0.15)));
+        Repeat(street.garages.Length, $"garage {garage}",
+            () => street.garages[street.SelectedId].GarageName == garage, () => Tap("RightArrow"));
+        Repeat(Cars.Of(garage).Length, $"car {carKey}",
+            () => carKey is null || IsInTheMiddle(carKey), () => Drag((0.8, 0.15), (0.4, 0.15)));
         Shot("street");
         Tap(MiddleCar);
         Until(ConstantsCars.Garage_Scene + garage);
@@ -31,14 +33,14 @@ public sealed partial class Player
     {
         Wait(DepartmentRideSeconds);
         var car = CarView.instance!;
-        Change("paint", () => CarView.mainTexture!.Pixels.Sum(value => (long)value), () =>
+        Change("paint", PaintSum, () =>
         {
             Tap("rainbow");
             Scribble(OnCar(0, 0.2f), width: 0.75f, height: 0.22f, legs: 10);
         });
 
         NextDepartment();
-        Change("sticker", () => CarView.mainTexture!.Pixels.Sum(value => (long)value), () => Drag(Offered<DragableSticker>(), OnCar(0, -1)));
+        Change("sticker", PaintSum, () => Drag(Offered<DragableSticker>(), OnCar(0, -1)));
 
         NextDepartment();
         var slot = car.Node[CarView.GetWheelName(WheelPosition.Front)];
@@ -61,7 +63,8 @@ public sealed partial class Player
         if (takesPicture)
             Shot("map");
 
-        Tap(Levels.Locations.FirstOrDefault(location => Levels.SceneOf(location) == scene) ?? throw new PlayFailure($"{scene} is not on the map."));
+        Tap(Levels.Locations.FirstOrDefault(location => Levels.SceneOf(location) == scene)
+            ?? throw new PlayFailure($"{scene} is not on the map."));
         Until(scene);
         Until(() => CarWheel.instance.Require<CarSounds>()._startedEngine, "the engine to start");
     }
@@ -87,6 +90,8 @@ public sealed partial class Player
     }
 
     static bool IsInTheMiddle(string carKey) => Spot.Named(carKey).Any(car => MathF.Abs(car.Position.X - Camera.Main!.Node.Position.X) < 3);
+
+    static object PaintSum() => CarView.mainTexture!.Pixels.Sum(value => (long)value);
 
     static Spot OnCar(float x, float y)
     {

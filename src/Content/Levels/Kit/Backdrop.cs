@@ -49,7 +49,8 @@ public static class Backdrop
         var row = root.AddChild("Layer").At(0, UsualCameraHeight + (layer.Horizon - 0.5f) * screenHeight, layer.Depth);
 
         // It reaches below the picture from wherever the camera may be, and a little up behind the tiles.
-        row.Fill([Vector2.Zero, new(Length, 0)], layer.Below, LevelOrder.Backdrop, -layer.Tile.Bounds.Min.Y * scale * 0.9f, -2 * screenHeight);
+        var tileFoot = -layer.Tile.Bounds.Min.Y * scale;
+        row.Fill([Vector2.Zero, new(Length, 0)], layer.Below, LevelOrder.Backdrop, below: 0.9f * tileFoot, downTo: -2 * screenHeight);
         for (var i = 0; i < tiles; i++)
         {
             var tile = row.Show(layer.Tile, LevelOrder.Backdrop).At(i * Length / tiles, 0).Scaled(scale);

@@ -57,7 +57,8 @@ public static class Finish
         site.At(-4.4f, Fan("rabbit")).At(0, Fan("bear")).At(4.4f, Fan("fox"));
     }
 
-    static Prop Fan(string animal) => site => site.Stand(site.Node.Show(Props.Common[animal], LevelOrder.Things)).Animated(Cheering, site.Phase);
+    static Prop Fan(string animal) => site =>
+        site.Stand(site.Node.Show(Props.Common[animal], LevelOrder.Things)).Animated(Cheering, site.Phase);
 
     static void EndPoint(Site site, EndOfRace finish)
     {

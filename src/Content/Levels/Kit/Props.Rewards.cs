@@ -25,10 +25,11 @@ public static partial class Props
     public static Node Star(Node parent, bool bobs)
     {
         var prop = parent.AddChild("Star");
+        var picture = prop.Show(Common["star"], LevelOrder.Things).Scaled(0.85f);
         return prop.With(
             new CircleCollider { Radius = 2, IsTrigger = true },
             new Sound { clip = Sfx.StarChime },
-            new StarOnRoad { star = prop.Show(Common["star"], LevelOrder.Things).Scaled(0.85f), particle = Sparks.Burst(prop), canMove = bobs });
+            new StarOnRoad { star = picture, particle = Sparks.Burst(prop), canMove = bobs });
     }
 
     /// <summary>Four cones over the next 40 that spout sparks ahead of the car.</summary>

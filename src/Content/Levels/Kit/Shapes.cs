@@ -36,7 +36,7 @@ public static class Shapes
     public static readonly RoadShape TwinJumps = new([.. Ramp(50, 4, 0.24f), (100, 0), .. Ramp(185, 4, 0.24f), (235, 0)]);
 
     /// <summary>The car takes off at 100 and lands at about 175.</summary>
-    public static readonly RoadShape BigLeap = new([.. Ramp(100, 12, 0.4f), (122, 8), (145, 7), (215, -3)]);
+    public static readonly RoadShape BigLeap = new([.. Ramp(100, 12, 0.4f), (124, 8), (145, 7), (215, -3)]);
 
     /// <summary>Rises ever more steeply to a lip, and then rounds off so that a slow car's belly does not catch on it.</summary>
     public static CurveKey[] Ramp(float lip, float height, float slope)

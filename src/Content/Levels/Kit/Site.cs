@@ -60,5 +60,6 @@ public sealed class Site
         thing.At(0, FarEdge + MathF.Min(0, MathF.Min(GroundAt(-footWidth / 2), GroundAt(footWidth / 2))));
 
     /// <summary>A new child with an unseen trigger that even a high-flying car passes through.</summary>
-    public Node Gate(string name, float width = 4) => Node.AddChild(name).With(new BoxCollider { Size = new(width, 400), IsTrigger = true });
+    public Node Gate(string name, float width = 4) =>
+        Node.AddChild(name).With(new BoxCollider { Size = new(width, 400), IsTrigger = true });
 }

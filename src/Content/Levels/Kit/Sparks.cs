@@ -7,7 +7,8 @@ public static class Sparks
 
     public static Emitter Burst(Node parent) => OneOff(parent, "Burst", new()
     {
-        Burst = 14, Colours = [Palette.Sun, Palette.Cream, Palette.Orange], Speed = (8, 18), Drag = 3, Size = (0.6f, 1.3f), Life = (0.5f, 0.8f),
+        Burst = 14, Colours = [Palette.Sun, Palette.Cream, Palette.Orange],
+        Speed = (8, 18), Drag = 3, Size = (0.6f, 1.3f), Life = (0.5f, 0.8f),
     });
 
     public static Emitter Firework(Node parent, Colour colour, float seconds) => OneOff(parent, "Firework", new()
@@ -42,7 +43,8 @@ public static class Sparks
         {
             Sprites = [flake], Colours = colours, Order = LevelOrder.Things, StartsFull = true,
             Area = new(-40, -8, 130, 26), PerSecond = 36, Wind = new(-2, -2.4f), Flutter = 1.6f,
-            Size = (0.35f, 0.6f), Angle = (0, 360), Spin = (-140, 140), Life = 3.5f, AlphaOverLife = new((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
+            Size = (0.35f, 0.6f), Angle = (0, 360), Spin = (-140, 140), Life = 3.5f,
+            AlphaOverLife = new((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
         });
 
     static Emitter OneOff(Node parent, string name, Emitter emitter)

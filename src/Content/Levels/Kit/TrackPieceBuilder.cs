@@ -25,7 +25,7 @@ public sealed class TrackPieceBuilder
         return this;
     }
 
-    /// <summary>Each ride has one of these attractions. Several such choices in a piece go together: all the first, or all the second.</summary>
+    /// <summary>Each ride has one of these. Several choices in a piece go together: all the first, or all the second.</summary>
     public TrackPieceBuilder OneOf(float at, params Prop[] attractions)
     {
         _choices.Add((at, attractions));

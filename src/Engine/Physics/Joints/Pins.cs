@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-/// <summary>Pins two bodies together at its anchor, as they lie when it first holds that other body. It finds the other anchor itself.</summary>
+/// <summary>Pins two bodies together at its anchor, as they lie when it first holds them. It finds the other anchor itself.</summary>
 public abstract class PinJoint : PairJoint
 {
     Body? _pinnedTo;

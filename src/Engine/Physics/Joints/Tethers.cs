@@ -23,7 +23,8 @@ public sealed class RopeJoint : PairJoint
 {
     public float Length { get; set; } = 1;
 
-    private protected override Sim.Joints.Joint Link(Sim.Body own, Sim.Body other) => new Sim.Joints.RopeJoint(own, other, OwnEnd, OtherEnd);
+    private protected override Sim.Joints.Joint Link(Sim.Body own, Sim.Body other) =>
+        new Sim.Joints.RopeJoint(own, other, OwnEnd, OtherEnd);
 
     private protected override void Tune(Sim.Joints.Joint link)
     {

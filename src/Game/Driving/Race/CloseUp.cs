@@ -10,6 +10,7 @@ public sealed class CloseUp : Component
     {
         var camera = Camera.Main!;
         this.KillTweens();
-        Tween.Value(() => camera.FieldOfView, angle => camera.FieldOfView = angle, fieldOfView, seconds).Eased(Ease.InOutSine).OwnedBy(this);
+        Tween.Value(() => camera.FieldOfView, angle => camera.FieldOfView = angle, fieldOfView, seconds)
+            .Eased(Ease.InOutSine).OwnedBy(this);
     }
 }
