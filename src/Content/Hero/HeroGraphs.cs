@@ -30,6 +30,8 @@ public static class HeroGraphs
 
     public static StateGraph AtGate { get; } = new StateGraph()
         .State(Idle, StandingClips.Waving, tag: Idle)
+        .State("Goodbye", StandingClips.WavingGoodbye, tag: Idle)
+        .When(Idle, "Goodbye", hero => hero.Flag("Sad"))
         .State("No", StandingClips.ShakingHead, then: Idle)
         .State("Giggle", SeatedClips.Smile, then: Idle)
         .State("Glasses", StandingClips.PuttingOnGlasses, then: Idle)

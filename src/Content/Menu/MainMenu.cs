@@ -40,7 +40,8 @@ public static class MainMenu
     {
         var popup = new ExitPopup();
         var card = popups.Popup("ExitPopup", popup).TitledPanel("exit_question", 940, 820);
-        Hero.Waving(card.Rect("Goodbye").At(0, -100).WorldSized("Hero"), GarageNameEnum.Standart).Scaled(0.8f);
+        Hero.Waving(card.Rect("Goodbye").At(0, -100).WorldSized("Hero"), GarageNameEnum.Standart).Scaled(0.8f)
+            .With(new ExitAnimation());
 
         // A child presses what is big and green, so that is the way back into the game.
         card.Button("Yes", Ui.Buttons["leave"]).At(-190, -220).OnClick(popup, p => p.Quit());
