@@ -70,7 +70,8 @@ public sealed class ReactionTests : PropTest
     {
         Lay(site =>
         {
-            var flags = site.Gate("Flags").Animated(new StateGraph().Dial("Wind", new Clip(1).Turn("Cloth", -40, 40), "value")).With(new CurveFlags());
+            var flags = site.Gate("Flags").Animated(new StateGraph().Dial("Wind", new Clip(1).Turn("Cloth", -40, 40), "value"))
+                .With(new CurveFlags());
             flags.AddChild("Cloth");
             site.Node.AddChild("Sign").With(new CircleCollider { Radius = 10, IsTrigger = true }, new AnimationObjectOnDetect());
         });

@@ -8,7 +8,7 @@ static class StandingClips
     public static Clip Waving => new Clip(3.6f).Looped().Wag(4).Blink(0.3f, 0.8f).Mouth("Smile", 0.62f, 0.95f).BackArm(14, 20, 14)
         .FrontArm([18, .. Swing(4, 108, 142), 18, 14, 18, 14, 18]).Turn("head", 0, 8, 6, 0, -3, 0).Squash("torso", Swing(3, 1, 1.02f));
 
-    public static Clip WavingGoodbye => new Clip(3.6f).Looped().Blink(0.5f).Mouth("Worried").Ears(24, 30, 24).BackArm(10)
+    public static Clip WavingGoodbye => new Clip(3.6f).Looped().Blink(0.5f).Mouth("Smile").Ears(24, 30, 24).BackArm(10)
         .FrontArm(Swing(3, 108, 132)).Turn("head", 6, 10, 6);
 
     /// <summary>

@@ -11,9 +11,12 @@ public static class Png
     public static void Save(string path, byte[] pixels, int width, int height)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque), pixels);
+        using var image = ImageOf(pixels, width, height);
         using var pixmap = image.PeekPixels();
         using var file = File.Create(path);
         pixmap.Encode(file, Quick);
     }
+
+    public static SKImage ImageOf(byte[] pixels, int width, int height) =>
+        SKImage.FromPixelCopy(new(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque), pixels);
 }

@@ -16,7 +16,8 @@ static class Crew
     /// <summary>Their errors become this run's.</summary>
     public static List<JsonNode> Gather(int members)
     {
-        var reports = Enumerable.Range(0, members).Select(i => Task.Factory.StartNew(() => Run(i), TaskCreationOptions.LongRunning)).ToList();
+        var reports = Enumerable.Range(0, members).Select(i => Task.Factory.StartNew(() => Run(i), TaskCreationOptions.LongRunning))
+            .ToList();
         List<JsonNode> results = [];
         foreach (var report in reports.Select(task => task.Result))
         {
@@ -30,7 +31,8 @@ static class Crew
     /// <summary>Passes on what a member prints, and gives its last line; none if it crashed.</summary>
     static JsonNode? Run(int member)
     {
-        var start = new ProcessStartInfo("dotnet", [.. Environment.GetCommandLineArgs(), Member.Name, $"{member}"]) { RedirectStandardOutput = true };
+        string[] arguments = [.. Environment.GetCommandLineArgs(), Member.Name, $"{member}"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
         JsonNode? report = null;
         while (process.StandardOutput.ReadLine() is { } line)

@@ -20,7 +20,7 @@ sealed class Filmstrip(Playthrough run, string name, float every)
             return;
 
         _travelled -= every;
-        _frames.Add((SKImage.FromPixelCopy(new(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque), run.Player.Look()), label()));
+        _frames.Add((Png.ImageOf(run.Player.Look(), Screen.Width, Screen.Height), label()));
         if (_frames.Count == Columns * Rows)
             Save();
     }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Vroomery.Playtest;
 
-/// <summary>Makes one ride of the tour, from the garage to the photo. Only the choice of pieces and variants is not left to chance.</summary>
+/// <summary>
+/// Makes one ride of the tour, from the garage to the photo. Only the choice of pieces and variants is not left to chance.
+/// </summary>
 sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
 {
     /// <summary>A ride is stuck when it has got no further than <see cref="Headway"/> for this long.</summary>
@@ -30,7 +32,9 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
         var (pieces, began) = (TracksGenerator.Instance.LaidPieces, Clock.Now);
         JsonObject result = new()
         {
-            ["level"] = ride.Level, ["car"] = ride.Car.Key, ["pieces"] = new JsonArray([.. pieces.SkipLast(1).Select(piece => (JsonNode)piece.Name)]),
+            ["level"] = ride.Level,
+            ["car"] = ride.Car.Key,
+            ["pieces"] = new JsonArray([.. pieces.SkipLast(1).Select(piece => (JsonNode)piece.Name)]),
         };
 
         for (_gotThereAt = Clock.Now; !IsOver; _player.Release())
@@ -49,7 +53,8 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
         return result;
     }
 
-    static string Whereabouts() => TracksGenerator.Instance.LaidPieces.LastOrDefault(piece => piece.Position.X <= Car.Position.X) is { } piece
+    static string Whereabouts() => TracksGenerator.Instance.LaidPieces
+        .LastOrDefault(piece => piece.Position.X <= Car.Position.X) is { } piece
         ? $"{piece.Name} at {Car.Position.X - piece.Position.X:0}"
         : "the start";
 

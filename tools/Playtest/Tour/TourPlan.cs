@@ -33,8 +33,9 @@ static class TourPlan
     /// <summary>The slowest come first, so that dealing them out in turn shares the work evenly.</summary>
     public static List<TourRide> For(TourWishes wishes)
     {
-        var levels = Narrowed(Levels.Locations.Select(Levels.SceneOf), wishes.Level, scene => scene).ToDictionary(scene => scene, VariantsOf);
-        var cars = Narrowed(Cars.Garages.SelectMany(garage => Cars.Of(garage).Select(car => new TourCar(garage, car.Key))), wishes.Car, car => car.Key);
+        var levels = Narrowed(Levels.Locations.Select(Levels.SceneOf), wishes.Level, scene => scene)
+            .ToDictionary(scene => scene, VariantsOf);
+        var cars = Narrowed(Cars.Garages.SelectMany(Cars.Of, (garage, car) => new TourCar(garage, car.Key)), wishes.Car, car => car.Key);
         var paces = wishes.Pace is { } only ? [only] : wishes.Strip is null ? Enum.GetValues<Pace>() : [Pace.Full];
 
         // The cars take turns, so that the rides over the variants see to most of them.
@@ -55,7 +56,8 @@ static class TourPlan
         }
         return [.. rides.OrderBy(ride => ride.Pace switch { Pace.Crawl => 0, Pace.StopAndGo => 1, _ => 2 })];
 
-        int VariantsOf(string level) => Scenes.Draft(level).GetAllBelow<TrackPiece>(inactiveToo: true).Where(piece => wishes.Wants(piece.Node))
+        int VariantsOf(string level) => Scenes.Draft(level).GetAllBelow<TrackPiece>(inactiveToo: true)
+            .Where(piece => wishes.Wants(piece.Node))
             .Max(piece => (int?)Math.Max(1, Math.Max(piece.environmentObjects.Length, piece.entertainmentObjects.Length)))
             ?? throw new PlayFailure($"{level} has no piece {string.Join(" or ", wishes.Pieces)}.");
     }

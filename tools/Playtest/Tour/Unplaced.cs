@@ -6,9 +6,11 @@ static class Unplaced
     public static IEnumerable<string> Components()
     {
         var trees = Scenes.Names.Select(Scenes.Draft).Concat(Assets.Paths.Select(Assets.Load<Node>).OfType<Node>());
-        var held = trees.SelectMany(tree => tree.GetAllBelow<Component>(inactiveToo: true)).Select(component => component.GetType()).ToHashSet();
+        var held = trees.SelectMany(tree => tree.GetAllBelow<Component>(inactiveToo: true)).Select(component => component.GetType())
+            .ToHashSet();
         return typeof(CarWheel).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false } && !held.Any(type.IsAssignableFrom))
+            .Where(type => type.IsSubclassOf(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false }
+                && !held.Any(type.IsAssignableFrom))
             .Select(type => type.Name).Order();
     }
 }

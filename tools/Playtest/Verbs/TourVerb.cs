@@ -16,7 +16,8 @@ public static class TourVerb
         HelpName = "UNITS", Description = "Drives each variant once, and takes a picture every so far: 35 shows all the road.",
     };
 
-    static readonly Option<int> Jobs = new("--jobs") { Description = "How many processes.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    static readonly Option<int> Jobs =
+        new("--jobs") { Description = "How many processes.", DefaultValueFactory = _ => Environment.ProcessorCount };
 
     public static Command Create()
     {
@@ -58,7 +59,8 @@ public static class TourVerb
         report["rides"] = results.Count;
         report["cars"] = Each("car").Distinct().Count();
         report["levels"] = Each("level").Distinct().Count();
-        report["pieces"] = results.SelectMany(result => result["pieces"]!.AsArray().Select(piece => $"{result["level"]}/{piece}")).Distinct().Count();
+        report["pieces"] = results.SelectMany(result => result["pieces"]!.AsArray().Select(piece => $"{result["level"]}/{piece}"))
+            .Distinct().Count();
         report["stuck"] = Listed(Each("stuck"));
         if (results.Count < planned)
             Log.Error($"Only {results.Count} of {planned} rides came to an end.");

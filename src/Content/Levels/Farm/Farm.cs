@@ -21,8 +21,9 @@ public static class Farm
             new(Land["meadow"], Depth: 26, Horizon: 0.37f, Colour.Hex("#9AD873")),
         ],
         Pieces = [Pasture, Farmyard, MillHill, Pigsty, StonyLane, AppleOrchard, MoleField, Hayfield, DogRace, SunflowerHops, ToadstoolDell],
-        AtStart = site => site.At(-19, Barn).At(13, Sheep).At(44, Hen).At(-42, Windmill).At(54, Oak).Scatter(-80, 60, 14, Fence, Fence, Flowers),
-        AtFinish = site => site.At(-11, Sunflower).At(15, Windmill).At(-26, Cow).At(-104, Sheep)
+        AtStart = site =>
+            site.At(-29, Barn).At(-12, Sheep).At(44, Hen).At(-52, Windmill).At(17, Oak).Scatter(-80, 60, 14, Fence, Fence, Flowers),
+        AtFinish = site => site.At(-11, Sunflower).At(10, Windmill).At(-26, Cow).At(-104, Sheep)
             .Scatter(-125, -20, 22, Oak, Poplar, Haystack).Scatter(28, 90, 14, Oak, Poplar),
     };
 

@@ -6,7 +6,8 @@ public static class FarmAnimals
 
     static readonly StateGraph Bleat = Once("SheepScream", new Clip(1.1f).Sounding().Swap("mouth", "cry", 0, 0.85f)
         .MoveY("body", 0, 2.6f, 0, 1, 0).Scale("head", 1, 1.3f, 1.3f, 1.25f, 1)
-        .Turn("legsFront", 0, -35, 0, -20, 0).Turn("legsBack", 0, 35, 0, 20, 0).Turn("earLeft", 0, -50, -10, -40, 0).Turn("earRight", 0, 50, 10, 40, 0));
+        .Turn("legsFront", 0, -35, 0, -20, 0).Turn("legsBack", 0, 35, 0, 20, 0)
+        .Turn("earLeft", 0, -50, -10, -40, 0).Turn("earRight", 0, 50, 10, 40, 0));
 
     static readonly StateGraph Moo = Once("Cow", new Clip(1.5f).Sounding().Swap("mouth", "cry", 0, 0.9f)
         .MoveY("head", 0, 1, 1, 0.9f, 0).Scale("head", 1, 1.3f, 1.25f, 1.3f, 1).Squash("body", 1, 1.12f, 0.95f, 1.06f, 1)
@@ -23,7 +24,8 @@ public static class FarmAnimals
 
     static readonly StateGraph ScarecrowTricks = new StateGraph()
         .State("Still", new Clip(3).Looped().Turn("body", -3, 3, -3).Turn("head", 4, -4, 4))
-        .State("Wave", new Clip(1.2f).Sounding().Turn("armLeft", 0, -65, -20, -65, -20, -65, 0).Turn("armRight", 0, 65, 20, 65, 20, 65, 0), "Still")
+        .State("Wave", new Clip(1.2f).Sounding()
+            .Turn("armLeft", 0, -65, -20, -65, -20, -65, 0).Turn("armRight", 0, 65, 20, 65, 20, 65, 0), "Still")
         .State("Greet", new Clip(1.2f).Sounding().MoveY("hat", 0, 2.4f, 2, 0).Spin("hat", 1).Turn("armRight", 0, 75, 75, 0), "Still")
         .State("Twirl", new Clip(1.2f).Sounding().ScaleX("body", 1, -1, 1, -1, 1).MoveY("body", 0, 1, 0), "Still")
         .When("Still", "Wave", animator => Does(animator, 0))
@@ -33,7 +35,8 @@ public static class FarmAnimals
     public static readonly Prop Dog = Props.Runner(Drawn("dog"), Sfx.Dog, length: 90);
 
     public static void Sheep(Site site) => site
-        .Character("Sheep", Drawn("sheep"), new Clip(2.8f).Looped().Blinking().Turn("head", -6, 8, -6).Turn("tail", 0, 25, -10, 25, 0), 1.1f)
+        .Character("Sheep", Drawn("sheep"), new Clip(2.8f).Looped().Blinking()
+            .Turn("head", -6, 8, -6).Turn("tail", 0, 25, -10, 25, 0), 1.1f)
         .Crying(Bleat, Sfx.Sheep);
 
     public static void Cow(Site site) => site
@@ -58,11 +61,13 @@ public static class FarmAnimals
 
     public static void Pig(Site site) => site.Character("Pig", Drawn("pig"), null, 1.15f).With(new Sound { clip = Sfx.Pig }).ExcitedByCar(
         new Clip(2.4f).Looped().Blinking().Turn("head", -5, 5, -5).Turn("tail", 0, 25, 0, 25, 0),
-        new Clip(1).Looped().Sounding().Swap("eyes", "eyesHappy").MoveY("body", 0, 2.2f, 0, 2.2f, 0).Squash("body", 0.85f, 1.1f, 0.85f, 1.1f, 0.85f));
+        new Clip(1).Looped().Sounding().Swap("eyes", "eyesHappy").MoveY("body", 0, 2.2f, 0, 2.2f, 0)
+            .Squash("body", 0.85f, 1.1f, 0.85f, 1.1f, 0.85f));
 
     public static void Scarecrow(Site site)
     {
-        var scarecrow = site.Character("Scarecrow", Drawn("scarecrow"), null).Animated(ScarecrowTricks).With(new Sound { clip = Sfx.ChildGiggle });
+        var scarecrow = site.Character("Scarecrow", Drawn("scarecrow"), null).Animated(ScarecrowTricks)
+            .With(new Sound { clip = Sfx.ChildGiggle });
         var tricks = scarecrow.Add(new PlayRandomAnimation { maxRandomValue = 3, parametrInt = Pose, parametrBool = Dancing });
         scarecrow.Add(new TriggerEventController
         {

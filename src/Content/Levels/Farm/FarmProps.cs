@@ -59,8 +59,8 @@ public static class FarmProps
 
     /// <summary>Bows to the car.</summary>
     public static void Sunflower(Site site) => site
-        .Character("Sunflower", Art.Of("levels/farm/sunflower"), new Clip(2.2f).Looped().Turn("head", -9, 9, -9), Dice.Between(0.85f, 1.15f),
-            LevelOrder.Landmarks)
+        .Character("Sunflower", Art.Of("levels/farm/sunflower"), new Clip(2.2f).Looped().Turn("head", -9, 9, -9),
+            Dice.Between(0.85f, 1.15f), LevelOrder.Landmarks)
         .With(new AnimationObjectOnDetect(), new Speaker { Clip = Sfx.Squeak, Pitch = Dice.Between(0.8f, 1.4f) }, new SoundOnTrigger());
 
     public static void Sprinkler(Site site)
@@ -92,6 +92,7 @@ public static class FarmProps
     static Emitter Falling(Sprite sprite, int count, float gravity, float flutter) => new()
     {
         Sprites = [sprite], Order = LevelOrder.Front, Loops = false, PlaysWhenEnabled = false, Burst = count, Area = new(-4, -2, 8, 4),
-        Speed = (1, 5), Gravity = gravity, Flutter = flutter, Size = (1.1f, 1.4f), Angle = (-40, 40), Spin = (-120, 120), Life = MathF.Sqrt(18 / gravity),
+        Speed = (1, 5), Gravity = gravity, Flutter = flutter, Size = (1.1f, 1.4f), Angle = (-40, 40), Spin = (-120, 120),
+        Life = MathF.Sqrt(18 / gravity),
     };
 }

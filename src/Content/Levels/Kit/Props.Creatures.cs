@@ -12,7 +12,8 @@ public static partial class Props
     /// A new child that stands behind the road, with a trigger that the car meets on its way there. The puppet under it has an idle motion
     /// of its own, so the reaction's animator goes on the child and may be switched off.
     /// </summary>
-    public static Node Character(this Site site, string name, Drawing drawing, StateGraph? idle, float scale = 1, int order = LevelOrder.Things)
+    public static Node Character(
+        this Site site, string name, Drawing drawing, StateGraph? idle, float scale = 1, int order = LevelOrder.Things)
     {
         const float Height = 24, Elbowroom = 6;
 
@@ -58,7 +59,8 @@ public static partial class Props
         course.ExcitedByCar(
             new Clip(0.8f).Looped().Turn("head", -4, 6, -4).Squash("body", 1, 0.96f, 1),
             new Clip(0.9f).Looped().Sounding().MoveY("body", 0, 0.8f, 0, 0.8f, 0, 0.8f, 0).Turn("head", -6, 6, -6)
-                .Turn("legFront", Strides(50)).Turn("legBack", Strides(-50)).Turn("legFarFront", Strides(-35)).Turn("legFarBack", Strides(35)));
+                .Turn("legFront", Strides(50)).Turn("legBack", Strides(-50)).Turn("legFarFront", Strides(-35))
+                .Turn("legFarBack", Strides(35)));
     };
 
     static float[] Strides(float degrees) => [-degrees, degrees, -degrees, degrees, -degrees, degrees, -degrees];

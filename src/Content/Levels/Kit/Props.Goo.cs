@@ -43,7 +43,8 @@ public static partial class Props
     static Node Pool(Site site, Colour colour)
     {
         var pool = site.Node.AddChild("Puddle").Turned(site.Slope);
-        pool.Show(Playthings["puddle"], LevelOrder.Things).Tinted(colour).Animated(new Clip(2).Looped().ScaleY("", 1, 1.12f, 1), site.Phase);
+        pool.Show(Playthings["puddle"], LevelOrder.Things).Tinted(colour)
+            .Animated(new Clip(2).Looped().ScaleY("", 1, 1.12f, 1), site.Phase);
         pool.Show(Playthings["puddleGloss"], LevelOrder.Things);
         return pool;
     }

@@ -16,12 +16,16 @@ public static partial class Props
         var root = site.Node.AddChild("Loop").With(new Sound { clips = Voices.Jump });
         root.Puppet(look, order: LevelOrder.Things - 1);
 
-        var loop = root.Add(new LoopScript { firstPc = LoopTrack(root, "RoadUp", 0, 250), secondPc = LoopTrack(root, "RoadDown", 110, 360) });
+        var loop = root.Add(new LoopScript
+        {
+            firstPc = LoopTrack(root, "RoadUp", 0, 250), secondPc = LoopTrack(root, "RoadDown", 110, 360),
+        });
         root.AddChild("Booster").At(0, LoopRadius).With(new LoopBooster { loop = loop });
         LoopRelay(root, "Entry", -12, 4).Add(loop, one => one.EnterLoop());
         LoopRelay(root, "Climb", 7, 14).Add(loop, one => one.PlayHeroSound());
         LoopRelay(root, "Top", -4, 16).Add(loop, one => one.ChangeCollider());
-        root.AddChild("Descent").At(-7, 11).With(new CircleCollider { IsTrigger = true }, new Sound { clips = Voices.LongJoy }, new HeroJoySound());
+        root.AddChild("Descent").At(-7, 11)
+            .With(new CircleCollider { IsTrigger = true }, new Sound { clips = Voices.LongJoy }, new HeroJoySound());
         LoopRelay(root, "Exit", 13, 4).Add(loop, one => one.ExitLoop());
         for (var degrees = 100; degrees <= 260; degrees += 40)
             Star(root, bobs: false).At(OnLoop(degrees, LoopRadius - 3.6f));
@@ -37,5 +41,6 @@ public static partial class Props
     });
 
     static Hook LoopRelay(Node root, string name, float x, float y) =>
-        root.AddChild(name).At(x, y).With(new BoxCollider { Size = new(2, 6), IsTrigger = true }).Add<TriggerEventController>().colliderEnter;
+        root.AddChild(name).At(x, y).With(new BoxCollider { Size = new(2, 6), IsTrigger = true })
+            .Add<TriggerEventController>().colliderEnter;
 }

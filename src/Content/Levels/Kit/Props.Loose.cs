@@ -46,7 +46,9 @@ public static partial class Props
         }
     };
 
-    /// <summary>A new child. It hops out of the way at the first knock and never meets the car again, so no heap of them can wall the road.</summary>
+    /// <summary>
+    /// A new child. It hops out of the way at the first knock and never meets the car again, so no heap of them can wall the road.
+    /// </summary>
     public static Node Loose(Node parent, LooseThing thing)
     {
         var size = thing.Sprite.Size - new Vector2(SpriteMargin);
@@ -81,5 +83,6 @@ public static partial class Props
             .With(new CircleCollider { Radius = 1.9f, IsTrigger = true }, new Sound { clip = Sfx.BalloonBurst }, new BalloonExplode());
     }
 
-    static void Hop(Body body) => (body.Velocity, body.Spin) = (body.Velocity + new Vector2(0, Dice.Between(9f, 17)), Dice.Between(-400f, 100));
+    static void Hop(Body body) =>
+        (body.Velocity, body.Spin) = (body.Velocity + new Vector2(0, Dice.Between(9f, 17)), Dice.Between(-400f, 100));
 }

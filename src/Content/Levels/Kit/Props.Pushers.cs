@@ -12,7 +12,9 @@ public static partial class Props
     static readonly StateGraph Bounce = new StateGraph { BlendSeconds = 0.03f }
         .State("Ready", new Clip(1.4f).Looped().Squash(Springy, 1, 1.05f, 1))
         .State("Bounce", new Clip(0.9f).Squash(Springy, 0.5f, 1.5f, 0.7f, 1.25f, 0.85f, 1.1f, 1), then: "Rest")
-        .State("Rest", new Clip(2).At<Trampline>(0.9f, one => one.ResetParametr()).At<Trampline>(1, one => one.SwitchOnCollider()), then: "Ready")
+        .State("Rest", new Clip(2)
+            .At<Trampline>(0.9f, one => one.ResetParametr())
+            .At<Trampline>(1, one => one.SwitchOnCollider()), then: "Ready")
         .When("Ready", "Bounce", animator => animator.Flag(Bouncing));
 
     public static Drawing Playthings => Art.Of("levels/props");
@@ -35,7 +37,9 @@ public static partial class Props
         dress(trampoline.AddChild("Look").At(0, -0.5f)).Named(Springy);
     };
 
-    /// <summary>Hangs things along the flight of a fast car from a trampoline here: <c>OverBounce(5, parent => Star(parent, false))</c>.</summary>
+    /// <summary>
+    /// Hangs things along the flight of a fast car from a trampoline here: <c>OverBounce(5, parent => Star(parent, false))</c>.
+    /// </summary>
     public static Prop OverBounce(int count, Func<Node, Node> hang) => site =>
     {
         const float Reach = 80, Peak = 10;
@@ -53,7 +57,8 @@ public static partial class Props
         var pad = site.Node.Show(Playthings["pad"], LevelOrder.Things).Named("SpeedPad").Turned(site.Slope).With(
             new BoxCollider { Size = new(4, 4), Offset = new(0, 2), IsTrigger = true }, new Sound { clip = Sfx.SpeedUp }, new SpeedUps());
         foreach (var (i, colour) in new[] { Palette.Sun, Palette.Orange, Palette.Coral }.Index())
-            pad.Show(Playthings["arrow"], LevelOrder.Things).Tinted(colour).At((i - 1) * 2.2f, 2.2f).Animated(Idle.Pulse(1.3f, 0.6f), 1 - i / 4f);
+            pad.Show(Playthings["arrow"], LevelOrder.Things).Tinted(colour).At((i - 1) * 2.2f, 2.2f)
+                .Animated(Idle.Pulse(1.3f, 0.6f), 1 - i / 4f);
     }
 
     /// <summary>Goes at the lip of a ramp: arrows on the road, and a shout from the hero as he takes off.</summary>
@@ -64,7 +69,8 @@ public static partial class Props
         Vector2[] boards = [.. Enumerable.Range(-Length, Length + 1).Select(x => new Vector2(x, site.GroundAt(x)))];
         site.Node.AddChild("RoadRamp").AsRoad().With(new EdgeCollider { Points = boards }, new JumpingPlatform());
         for (var x = -Length; x < 0; x += ArrowSpacing)
-            site.At(x, spot => spot.Node.Show(Playthings["arrow"], LevelOrder.Things).Tinted(Palette.Sun).Scaled(1, 0.55f).Turned(spot.Slope));
+            site.At(x, spot => spot.Node.Show(Playthings["arrow"], LevelOrder.Things).Tinted(Palette.Sun).Scaled(1, 0.55f)
+                .Turned(spot.Slope));
     }
 
     /// <summary>A stretch of bumps that rattle the car and the hero.</summary>
@@ -74,7 +80,8 @@ public static partial class Props
     {
         const float Spacing = 6.5f, Radius = 4, Height = 0.25f;
 
-        site.Node.AddChild("OffRoad").With(new BoxCollider { Size = new(length, 8), Offset = new(length / 2, 0), IsTrigger = true }, new OffRoad());
+        site.Node.AddChild("OffRoad")
+            .With(new BoxCollider { Size = new(length, 8), Offset = new(length / 2, 0), IsTrigger = true }, new OffRoad());
         var bumps = site.Node.AddChild("RoadBumps").AsRoad().With(new Sound { clips = [Sfx.Bump, Sfx.Bumps] }, new OffRoadSound());
         for (var x = Spacing / 2; x < length; x += Spacing)
         {

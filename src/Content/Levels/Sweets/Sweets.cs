@@ -21,10 +21,11 @@ public static class Sweets
             new(Land["creamHills"], Depth: 70, Horizon: 0.43f, Colour.Hex("#FFCFE3")),
             new(Land["mintHills"], Depth: 26, Horizon: 0.37f, Colour.Hex("#A5EBD2")),
         ],
-        Pieces = [CakeWalk, JellyBounce, BigLoop, SyrupValley, BalloonHills, Bakery, GingerbreadRace, WaferJump, TwoLoops, Funfair, GumdropLane],
-        AtStart = site => site.At(-19, House).At(13, GummyBear).At(38, Balloons(3)).At(-38, PinkLolly).At(34, IceCream).At(54, TealLolly)
+        Pieces =
+            [CakeWalk, JellyBounce, BigLoop, SyrupValley, BalloonHills, Bakery, GingerbreadRace, WaferJump, TwoLoops, Funfair, GumdropLane],
+        AtStart = site => site.At(-22, House).At(-12, GummyBear).At(38, Balloons(3)).At(-38, PinkLolly).At(16, IceCream).At(54, TealLolly)
             .Scatter(-80, 60, 11, Gumdrops, Meringue, Wafers),
-        AtFinish = site => site.At(-10, PinkLolly).At(14, IceCream).At(-24, GummyBear).At(-106, GummyBear)
+        AtFinish = site => site.At(-10, PinkLolly).At(10, House).At(-24, GummyBear).At(-106, GummyBear)
             .Scatter(-125, -20, 18, TealLolly, Floss, Cane).Scatter(24, 90, 14, PinkLolly, Floss),
         Extras = (_, camera) => Sparks.Weather(camera, Things["sprinkle"], Flavours).PerSecond /= 2,
     };

@@ -20,7 +20,8 @@ static class SweetsFolk
     static readonly StateGraph Dances = new StateGraph()
         .State("Choosing", new Clip(0.2f), behaviour: new RandomAnimPlay { parameter = DanceNumber, animationCount = 4 })
         .State("Wave", new Clip(1.2f).Blinking().Turn("armRight", 0, 90, 40, 90, 40, 90, 0).Turn("head", 0, 10, 0), then: "Choosing")
-        .State("Jump", new Clip(1).MoveY("body", 0, 2, 0, 2, 0).Turn("armLeft", 0, -80, 0, -80, 0).Turn("armRight", 0, 80, 0, 80, 0), "Choosing")
+        .State("Jump", new Clip(1).MoveY("body", 0, 2, 0, 2, 0)
+            .Turn("armLeft", 0, -80, 0, -80, 0).Turn("armRight", 0, 80, 0, 80, 0), "Choosing")
         .State("Rock", new Clip(1.2f).Turn("body", 0, 14, -14, 14, -14, 0).Turn("head", 0, -10, 10, -10, 10, 0), then: "Choosing")
         .After("Choosing", "Wave", animator => animator.Number(DanceNumber) == 1)
         .After("Choosing", "Jump", animator => animator.Number(DanceNumber) == 2)
@@ -67,7 +68,10 @@ static class SweetsFolk
         var middle = cake.AddChild("Middle").At(0, 3);
         cake.Animated(Splat).With(
             new BoxCollider { Size = new(4, 7), Offset = new(0, 3.5f), IsTrigger = true },
-            new CakeSplash { cakeSound = Sfx.CakeSplat, splashRight = Cream(middle, icing, (15, 80)), splashLeft = Cream(middle, icing, (100, 165)) });
+            new CakeSplash
+            {
+                cakeSound = Sfx.CakeSplat, splashRight = Cream(middle, icing, (15, 80)), splashLeft = Cream(middle, icing, (100, 165)),
+            });
     };
 
     static Emitter Cream(Node parent, Colour icing, Spread direction)

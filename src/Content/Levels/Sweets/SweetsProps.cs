@@ -13,7 +13,8 @@ static class SweetsProps
 
     public static readonly Prop PinkLolly = Plant("lollyPink"), TealLolly = Plant("lollyTeal"), IceCream = Plant("iceCream");
     public static readonly Prop Cane = Plant("cane"), Floss = Plant("floss");
-    public static readonly Prop Gumdrops = Low("gumdrops"), Meringue = Low("meringue"), Wafers = Low("wafers"), Strawberry = Low("strawberry");
+    public static readonly Prop Gumdrops = Low("gumdrops"), Meringue = Low("meringue");
+    public static readonly Prop Wafers = Low("wafers"), Strawberry = Low("strawberry");
 
     public static readonly LooseThing Mint = Crumbly("macaronMint"), Rose = Crumbly("macaronPink"), Lemon = Crumbly("macaronLemon");
     public static readonly LooseThing Doughnut = Crumbly("doughnut") with { IsRound = true };
@@ -24,7 +25,8 @@ static class SweetsProps
     public static readonly Prop Milkshake = Props.Puddle(Colour.Hex("#FFE3F0"), Sfx.Splash);
     public static readonly Prop Syrup = site => site.At(0, Props.Goo(Amber)).At(7, SyrupJug);
     public static readonly Prop Bubblegum = Props.GooRope(Colour.Hex("#7FE3D4"));
-    public static readonly Prop Cobbles = Props.Bumps(45, road => road.Show(Things["gumdrop"], LevelOrder.Things).Tinted(Dice.Pick(Flavours)));
+    public static readonly Prop Cobbles =
+        Props.Bumps(45, road => road.Show(Things["gumdrop"], LevelOrder.Things).Tinted(Dice.Pick(Flavours)));
 
     public static readonly Prop Jelly = Props.TrampolineOf(parent =>
     {

@@ -9,9 +9,9 @@ public sealed partial class GooSegment
     public Material? _material;
 
     /// <summary>Its width along its length when slack, when pulled, and when pulled as half of a pair. Three keys each.</summary>
-    public Curve _normalCurve = Curve.Through(1, 1, 1), _stretchedCurve = Curve.Through(1, 1, 1), _stretchedConnectedCurve = Curve.Through(1, 1, 1);
+    public Curve _normalCurve = Even(), _stretchedCurve = Even(), _stretchedConnectedCurve = Even();
 
-    readonly Curve _currentCurve = Curve.Through(1, 1, 1);
+    readonly Curve _currentCurve = Even();
     LineView _lineRenderer = null!;
 
     public float Width { get; set; } = 1;
@@ -39,6 +39,8 @@ public sealed partial class GooSegment
         for (var i = 0; i < positions.Length; i++)
             positions[i] = Vector3.Lerp(StartPoint.Position, EndPoint.Position, i / (positions.Length - 1f));
     }
+
+    static Curve Even() => Curve.Through(1, 1, 1);
 
     void SetUpLine()
     {

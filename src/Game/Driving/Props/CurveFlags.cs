@@ -16,7 +16,8 @@ public sealed class CurveFlags : RoadProp
     public void AnimateObject(float value)
     {
         _tween?.Kill();
-        _tween = Swing(value, GustSeconds, t => t).Then(() => _tween = Swing(value, Dice.Between(ShortestFlutter, LongestFlutter), Flutter));
+        _tween = Swing(value, GustSeconds, t => t)
+            .Then(() => _tween = Swing(value, Dice.Between(ShortestFlutter, LongestFlutter), Flutter));
     }
 
     protected override void WhenEnabled() => Require<Animator>().Set(parametrName, Hanging);
@@ -33,6 +34,7 @@ public sealed class CurveFlags : RoadProp
     Tween Swing(float value, float seconds, Func<float, float> reachAt)
     {
         var animator = Require<Animator>();
-        return new Tween(seconds, () => t => animator.Set(parametrName, Maths.Lerp(Hanging, value, reachAt(t)))).Eased(Ease.Linear).OwnedBy(this);
+        return new Tween(seconds, () => t => animator.Set(parametrName, Maths.Lerp(Hanging, value, reachAt(t)))).Eased(Ease.Linear)
+            .OwnedBy(this);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vroomery.Game;
 
-/// <summary>Starts an animation when the car arrives: once and for all, or with a flag that is set for as long as the car is there.</summary>
+/// <summary>
+/// Starts an animation when the car arrives: once and for all, or with a flag that is set for as long as the car is there.
+/// </summary>
 public sealed class OnColliderPlayAnimation : RoadProp
 {
     public string boolParameterValue = "";
