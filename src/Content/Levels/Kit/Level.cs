@@ -26,6 +26,10 @@ public sealed record Level
     /// <summary>Scenery about the podium, from 120 behind it to 80 ahead. What stands within 14 of it is in the photo.</summary>
     public required Prop AtFinish { get; init; }
 
+    /// <summary>Three who cheer at the finish. Each is drawn under a node, about 4 wide and 6 high with its foot on the node.</summary>
+    public Action<Node>[] Fans { get; init; } =
+        [fan => fan.Show(Props.Common["rabbit"]), fan => fan.Show(Props.Common["bear"]), fan => fan.Show(Props.Common["fox"])];
+
     /// <summary>Or the moon.</summary>
     public Sprite? Sun { get; init; } = Props.Common["sun"];
 
