@@ -22,10 +22,16 @@ public static class HalloweenNight
             new(Pictures["patch"], Depth: 26, Horizon: 0.38f, Colour.Hex("#7F78D8")),
         ],
         Pieces = [CrystalCave, HillCave, GhostLane, SlimeHollow, WatchingWood, PumpkinPatch, BoneDance, BroomRace, MoonLeap, WitchKitchen],
-        AtStart = site => site.At(-16, OrangeTree).At(15, Totem).At(44, House).At(-42, House).Scatter(-80, -24, 14, PinkTree, OwlTree)
+        AtStart = site => site.At(-16, OrangeTree).At(23, Totem).At(44, House).At(-42, House).Scatter(-80, -24, 14, PinkTree, OwlTree)
             .At(-23, Lanterns).At(-20, Bats),
-        AtFinish = site => site.At(-13, Totem).At(20, House).At(-32, Skeleton).At(-52, Monster)
+        AtFinish = site => site.At(-8, House).At(14, OwlTree).At(-33, Totem).At(-70, Totem)
             .Scatter(-125, -92, 16, OrangeTree, PinkTree).Scatter(28, 90, 14, OwlTree, OrangeTree).At(-60, Bats),
+        Fans =
+        [
+            fan => fan.Puppet(Pictures, "skeleton").Scaled(0.52f),
+            fan => fan.Puppet(Pictures, "ghost").Scaled(0.65f).Mirrored().At(0, 2.6f),
+            fan => fan.Puppet(Pictures, "monster").Scaled(0.52f),
+        ],
         Extras = (_, camera) => Sparks.Weather(camera, Pictures["leaf"], Palette.Orange, Palette.Sun, Palette.Coral).PerSecond = 16,
     };
 

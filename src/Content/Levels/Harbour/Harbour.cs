@@ -10,7 +10,7 @@ public static class Harbour
     {
         Tune = Tunes.Harbour,
         SkyTop = Colour.Hex("#45B0F2"),
-        SkyBottom = Colour.Hex("#FFFDF0"),
+        SkyBottom = Colour.Hex("#E4FCFF"),
         Ground = Pictures["ground"],
         Subsoil = Colour.Hex("#E9B870"),
         Backdrop =
@@ -20,9 +20,15 @@ public static class Harbour
             new(Pictures["waves"], Depth: 26, Horizon: 0.39f, Sea) { Extras = Boats },
         ],
         Pieces = [LongBridge, WhaleBridge, Docks, LighthouseHill, FishMarket, PierJump, Beach, Slipways, TugQuay, BigDive],
-        AtStart = site => site.At(-15, Lighthouse).At(14, Gull).At(46, Houses).At(-40, Huts).Scatter(-80, -22, 14, Palm).At(-22, Ropes),
-        AtFinish = site => site.At(-12, Palm).At(19, Lighthouse).At(-30, Seal).At(-52, Huts)
-            .Scatter(-125, -92, 15, Palm, Lamp).Scatter(28, 90, 14, Palm, Sunshade),
+        AtStart = site => site.At(-14, Gull).At(22, Lighthouse).At(46, Houses).At(-40, Huts).Scatter(-80, -22, 14, Palm).At(-22, Ropes),
+        AtFinish = site => site.At(-7, Lighthouse).At(13, Palm).At(-25, Huts).At(-61, Houses)
+            .Scatter(-125, -92, 15, Palm, Lamp).Scatter(22, 90, 14, Palm, Sunshade),
+        Fans =
+        [
+            fan => fan.Puppet(Pictures, "seal").Scaled(0.6f).Mirrored(),
+            fan => fan.Puppet(Pictures, "crab").Scaled(0.65f),
+            fan => fan.Puppet(Pictures, "tub").Scaled(0.55f).At(0, 0.5f),
+        ],
         Extras = AirTraffic,
     };
 

@@ -25,11 +25,12 @@ public static class Finish
     public static void Build(Node root, Level level)
     {
         var finish = new EndOfRace { finalMusic = Tunes.Finish, childrenScream = Sfx.ChildrenCheer };
+        var crowd = Crowd(level);
         TrackPieceBuilder.Pave(root, Shapes.Flat, level)
             .At(Line, site => Arch(site, finish))
-            .At(Line + 24, Crowd).At(Line + 42, Props.Landmark(Props.Common["bunting"]), Crowd).At(Line + 60, Crowd)
+            .At(Line + 24, crowd).At(Line + 42, Props.Landmark(Props.Common["bunting"]), crowd).At(Line + 60, crowd)
             .At(Podium - StopShortOfPodium, site => EndPoint(site, finish))
-            .At(Podium, site => Ceremony(site, finish), level.AtFinish)
+            .At(Podium, site => Ceremony(site, finish, level), level.AtFinish)
             .At(Podium + 32, Props.Wall(outwards: 1));
         Photo(root.Sheet("Photo", order: -1), finish);
     }
@@ -51,14 +52,15 @@ public static class Finish
         });
     }
 
-    static void Crowd(Site site)
+    static Prop Crowd(Level level) => site =>
     {
         site.Take(7);
-        site.At(-4.4f, Fan("rabbit")).At(0, Fan("bear")).At(4.4f, Fan("fox"));
-    }
+        site.At(-4.4f, Fan(level, 0)).At(0, Fan(level, 1)).At(4.4f, Fan(level, 2));
+    };
 
-    static Prop Fan(string animal) => site =>
-        site.Stand(site.Node.Show(Props.Common[animal], LevelOrder.Things)).Animated(Cheering, site.Phase);
+    static Prop Fan(Level level, int which) => site =>
+        site.Stand(site.Node.AddChild("Fan").With(new SortGroup { Order = LevelOrder.Things }).Do(level.Fans[which]))
+            .Animated(Cheering, site.Phase);
 
     static void EndPoint(Site site, EndOfRace finish)
     {
@@ -71,12 +73,12 @@ public static class Finish
         });
     }
 
-    static void Ceremony(Site site, EndOfRace finish)
+    static void Ceremony(Site site, EndOfRace finish, Level level)
     {
         site.Take(6);
         site.Node.Show(Props.Common["podium"], LevelOrder.Things).At(0, 0.65f).Scaled(1.3f);
         site.Node.Show(Props.Common["cup"], LevelOrder.Things).At(4.4f, 0.4f).Scaled(0.85f);
-        site.At(8, Fan("rabbit")).At(11.4f, Fan("fox")).At(15.4f, Fan("bear")).At(-15, Fan("bear"));
+        site.At(8, Fan(level, 0)).At(11.4f, Fan(level, 2)).At(15.4f, Fan(level, 1)).At(-15, Fan(level, 1));
         site.Stand(site.Node.Show(Props.Common["balloons"], LevelOrder.Landmarks)).At(5.6f, 2).Animated(Idle.Sway(4, 3));
         finish.heroPosition = site.Node.AddChild("HeroLands").At(HeroLanding.XY(), HeroLanding.Z);
 

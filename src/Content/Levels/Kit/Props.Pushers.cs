@@ -29,6 +29,7 @@ public static partial class Props
     /// <param name="dress">Draws it under a node, about 8 wide and 2 or 3 high, and gives the part that wobbles.</param>
     public static Prop TrampolineOf(Func<Node, Node> dress) => site =>
     {
+        site.Take(8);
         var trampoline = site.Node.AddChild("Trampoline").With(
             new BoxCollider { Size = new(6, 3), Offset = new(0, 1.5f), IsTrigger = true },
             new Sound { clip = Sfx.Boing },
