@@ -56,5 +56,6 @@ public class SceneryTests : RideTest
         PassUntil(() => !reflection.IsRunning, 5);
     }
 
-    static Node Draft(string name, float ahead) => Stage.AddChild(name).Off().Do(node => node.Position = Car.Node.Position + new Vector3(ahead, 0, 0));
+    static Node Draft(string name, float ahead) =>
+        Stage.AddChild(name).Off().Do(node => node.Position = Car.Node.Position + new Vector3(ahead, 0, 0));
 }

@@ -7,7 +7,8 @@ static partial class HalloweenProps
 
     // A bat sleeps upside down, wrapped in its wings, and flies off ahead of the car.
     static readonly StateGraph BatLife = new StateGraph { BlendSeconds = 0.25f }
-        .State("Asleep", new Clip(2).Looped().Turn("bat", 172, 188, 172).ScaleX("wingLeft", 0.25f, 0.25f).ScaleX("wingRight", 0.25f, 0.25f))
+        .State("Asleep", new Clip(2).Looped().Turn("bat", 172, 188, 172)
+            .ScaleX("wingLeft", 0.25f, 0.25f).ScaleX("wingRight", 0.25f, 0.25f))
         .State("Flying", Flapping(new Clip(2.4f), beats: 10).MoveX("bat", Curve.Straight(0, 80)).MoveY("bat", 0, -2, 1, -1, 4, 22).Sounding(),
             then: "Away")
         .State("Away", new Clip(1).Hide("bat"))
@@ -53,7 +54,8 @@ static partial class HalloweenProps
     {
         var wheeling = Flapping(new Clip(3).Looped(), beats: 9).MoveX("bat", -3, 3, -3).MoveY("bat", 0, 1.5f, 0, 1.5f, 0);
         for (var ahead = 0; ahead < 100; ahead += 17)
-            site.Node.Puppet(Pictures, "bat", LevelOrder.Backdrop).At(ahead, site.GroundAt(ahead) + Dice.Between(15f, 21), Dice.Between(6f, 14))
+            site.Node.Puppet(Pictures, "bat", LevelOrder.Backdrop)
+                .At(ahead, site.GroundAt(ahead) + Dice.Between(15f, 21), Dice.Between(6f, 14))
                 .Animated(wheeling, Dice.Value).With(new KeepAnimatorState());
     }
 

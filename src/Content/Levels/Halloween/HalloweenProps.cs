@@ -10,7 +10,8 @@ static partial class HalloweenProps
 
     public static readonly Prop OrangeTree = Plant(Pictures["orangeTree"]), PinkTree = Plant(Pictures["pinkTree"]);
     public static readonly Prop OwlTree = Plant(Pictures["curlyTree"]), Lollies = Plant(Pictures["lollies"]);
-    public static readonly Prop Toadstools = Low(Pictures["toadstools"]), Lanterns = Low(Pictures["pumpkins"]), Fence = Low(Pictures["fence"]);
+    public static readonly Prop Toadstools = Low(Pictures["toadstools"]), Lanterns = Low(Pictures["pumpkins"]);
+    public static readonly Prop Fence = Low(Pictures["fence"]);
     public static readonly Prop House = Landmark(Pictures["house"]);
     public static readonly Prop Totem = Landmark(Pictures, "totem", new Clip(1.2f).Looped().Turn("totem", -4, 4, -4));
     public static readonly Prop Slime = Goo(Lime), SlimeRope = GooRope(Lime), Brew = Row(3, every: 13, Puddle(Palette.Pink, Sfx.Mud));
@@ -65,7 +66,8 @@ static partial class HalloweenProps
 
         var ghost = site.Gate("Chaser").At(Behind, CarHeight);
         ghost.Puppet(Pictures, "ghost", LevelOrder.Things + 3).At(-Behind, Above);
-        ghost.With(new Sound { clip = Sfx.Ghost }, new SoundOnCollider(), new Stalker { _maxDistanceDelta = 0.85f, _hideAnimation = "Hide" })
+        ghost.With(new Sound { clip = Sfx.Ghost }, new SoundOnCollider())
+            .With(new Stalker { _maxDistanceDelta = 0.85f, _hideAnimation = "Hide" })
             .Animated(new StateGraph()
                 .State("Floating", new Clip(1).Looped().MoveY("ghost", -0.4f, 0.4f, -0.4f).Turn("ghostArm", -12, 18, -12))
                 .State("Hide", new Clip(0.6f).Spin("ghost", 2).Scale("ghost", 1, 1.2f, 0).MoveY("ghost", 0, 4).Sounding()));
@@ -78,7 +80,8 @@ static partial class HalloweenProps
 
         var flight = site.Node.AddChild("BroomCat").At(0, height).With(new FollowObject { leftHLimit = 0, rightHLimit = Course });
         flight.Puppet(Pictures, "broom", LevelOrder.Things).At(Lead, 0)
-            .Animated(new Clip(1.6f).Looped().MoveY("broom", -0.6f, 0.6f, -0.6f).Turn("broom", 0, 7, 0, -7, 0).Turn("catTail", -14, 14, -14))
+            .Animated(new Clip(1.6f).Looped().MoveY("broom", -0.6f, 0.6f, -0.6f).Turn("broom", 0, 7, 0, -7, 0)
+                .Turn("catTail", -14, 14, -14))
             .Emit("Sparkles", new()
             {
                 Sprites = [Common["spark"]], Colours = [Palette.Sun, Palette.Cream], Area = new(-5.6f, -0.8f, 0, 1.2f),
@@ -90,7 +93,8 @@ static partial class HalloweenProps
     static void Watcher(Site site, string name)
     {
         site.Take(Pictures[name].Size.X / 2 + 4);
-        Watching(name, site.Stand(site.Node.Puppet(Pictures, name, LevelOrder.Landmarks), footWidth: 3).Animated(Idle.Sway(2, 3), site.Phase));
+        var puppet = site.Node.Puppet(Pictures, name, LevelOrder.Landmarks);
+        Watching(name, site.Stand(puppet, footWidth: 3).Animated(Idle.Sway(2, 3), site.Phase));
     }
 
     /// <summary>Makes the puppet's parts "…Pupil1", "…Pupil2" and so on follow the car, each within the part it hangs under.</summary>

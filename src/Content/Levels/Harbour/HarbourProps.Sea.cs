@@ -26,8 +26,8 @@ static partial class HarbourProps
             bridge.Show(Pictures[i < spans ? "cables" : "stay"], LevelOrder.Landmarks).At(x, 0);
             dust.Add(bridge.AddChild("Dust").At(x, -1.8f).Add(new Emitter
             {
-                Emitting = false, Area = new(-Span / 2, 0, Span, 0), PerSecond = 26, Colours = [Palette.Cream], Order = LevelOrder.Ground + 5,
-                Gravity = 9, Size = (0.2f, 0.45f), Life = 0.8f,
+                Emitting = false, Area = new(-Span / 2, 0, Span, 0), PerSecond = 26, Colours = [Palette.Cream],
+                Order = LevelOrder.Ground + 5, Gravity = 9, Size = (0.2f, 0.45f), Life = 0.8f,
             }));
         }
         bridge.Show(Pictures["stay"], LevelOrder.Landmarks).At(Span / 2, 0).Mirrored();
@@ -44,7 +44,8 @@ static partial class HarbourProps
     {
         const float Lead = 11;
 
-        var course = site.Gate("Dolphins", length).At(length / 2, 0).With(new Sound { clip = Sfx.Dolphin }, new SoundMudWater { minVol = 0.3f });
+        var course = site.Gate("Dolphins", length).At(length / 2, 0)
+            .With(new Sound { clip = Sfx.Dolphin }, new SoundMudWater { minVol = 0.3f });
         var pair = course.AddChild("Pair").With(new FollowObject { leftHLimit = -length / 2, rightHLimit = length / 2 - 2 * Lead });
         pair.Show(Pictures["dolphin"], LevelOrder.Scenery).Named("Big").At(Lead, -2.5f);
         pair.Show(Pictures["dolphin"], LevelOrder.Scenery).Named("Small").At(Lead + 6, -2.5f).Scaled(0.7f);

@@ -20,7 +20,8 @@ public static partial class Props
         var water = site.Node.AddChild("Water");
         water.Fill(road, colour, LevelOrder.Ground + 1, below: RoadEdge, downTo: Bed);
 
-        var surface = water.AddChild("Surface").OnLayer(WaterMaterial.Layer).At(length / 2, level - ReflectionDepth / 2).With(new WaterCulling())
+        var surface = water.AddChild("Surface").OnLayer(WaterMaterial.Layer).At(length / 2, level - ReflectionDepth / 2)
+            .With(new WaterCulling())
             .Add(new SpriteView { Material = new WaterMaterial(), Size = new(length, ReflectionDepth), Order = LevelOrder.Ground + 2 });
         var reflection = water.AddChild("Reflection").Off().With(
             new WorldSpaceReflection { _reflectionVisibility = 0.5f, _reflectionMagnitude = 0.22f },
