@@ -9,7 +9,8 @@ static partial class HalloweenProps
     static readonly StateGraph BatLife = new StateGraph { BlendSeconds = 0.25f }
         .State("Asleep", new Clip(2).Looped().Turn("bat", 172, 188, 172)
             .ScaleX("wingLeft", 0.25f, 0.25f).ScaleX("wingRight", 0.25f, 0.25f))
-        .State("Flying", Flapping(new Clip(2.4f), beats: 10).MoveX("bat", Curve.Straight(0, 80)).MoveY("bat", 0, -2, 1, -1, 4, 22).Sounding(),
+        .State("Flying", Flapping(new Clip(2.4f), beats: 10)
+            .MoveX("bat", Curve.Straight(0, 80)).MoveY("bat", 0, -2, 1, -1, 4, 22).Sounding(),
             then: "Away")
         .State("Away", new Clip(1).Hide("bat"))
         .When("Asleep", "Flying", animator => animator.Flag(Woken));
