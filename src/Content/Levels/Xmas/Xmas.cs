@@ -25,7 +25,8 @@ public static class Xmas
         [
             SantaRidge, SantaSteps, ElfWorkshop, FrozenLake, PenguinBay, SnowKidHills, SkiJump, TownSquare, DrumHill, LadenWoods, ReindeerRun,
         ],
-        AtStart = site => site.At(-16, DressedFir).At(15, Snowman).At(46, Bells).At(-42, Cabin).At(-23, Presents).Scatter(-84, -26, 11, Fir, BlueFir),
+        AtStart = site => site.At(-16, DressedFir).At(14, Cane).At(35, Snowman).At(50, Bells).At(-42, Cabin).At(-23, Presents)
+            .Scatter(-84, -26, 11, Fir, BlueFir),
         AtFinish = site => site.At(-11, BigTree).At(22, Workshop).Scatter(-125, -20, 14, DressedFir, Fir, Lamp).Scatter(30, 90, 11, Fir, BlueFir),
         Extras = XmasSky.Build,
     };

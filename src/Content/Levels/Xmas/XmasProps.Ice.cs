@@ -73,7 +73,7 @@ static partial class XmasProps
     // A hair above the road and not tagged as it, so that the wheels drive on but leave no groove.
     static void IceSheet(Node pond)
     {
-        const float Half = 14 * PondScale, Shore = 2, Lift = 0.06f;
+        const float Half = 14 * PondScale, Shore = 3, Lift = 0.06f;
 
         pond.AddChild("Ice").OnLayer(ConstantsCars.Road).With(new EdgeCollider
         {

@@ -40,7 +40,7 @@ public sealed class SleighTrack : Component
     protected override void AfterFrame()
     {
         var direction = _sleighDirection.Direction;
-        if (!_sleighOnGround.IsOnGround() || direction != _lastDirection)
+        if (!_sleighOnGround.IsInSnow() || direction != _lastDirection)
         {
             _currentSegment.IfAlive()?.DestroyWhenAway(_destroyDistance, Node);
             _currentSegment = null;
