@@ -17,13 +17,13 @@ public abstract class RideTest : ServicesTest
     protected static Vector2 Speed => Car.rb2d.Velocity;
 
     /// <summary>From the garage until the level has just opened.</summary>
-    protected static void Arrive(string location = "Japan")
+    protected static void Arrive(string location = "Japan", string scene = "City_Japan")
     {
         Tick();
         UIGarage.instance!.GoMap();
         PassUntil(() => Scenes.Active.Name == "Map");
         (Profile.currentGameLocation, Profile.currentGameLocationKey) = (location, location);
-        Visit("City_Japan");
+        Visit(scene);
     }
 
     protected static void StartRide()

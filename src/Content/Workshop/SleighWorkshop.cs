@@ -25,8 +25,8 @@ static class SleighWorkshop
         const float TrackWidth = 2, Heel = -3.6f, Toe = 3.4f;
 
         var sleigh = stage.AddChild("Sleigh").With(new SortGroup());
-        sleigh.Puppet(Art.Of("levels/Xmas/penguin")).At(0, 1.5f).Mirrored().Animated(Idle.Sway(4, 1.5f));
-        sleigh.Show(Art.Of("levels/Xmas/santa")["sleigh"], order: 1).At(1, 0);
+        sleigh.Puppet(Art.Of("levels/xmas/penguin")).At(0, 1.5f).Mirrored().Animated(Idle.Sway(4, 1.5f));
+        sleigh.Show(Art.Of("levels/xmas/santa")["sleigh"], order: 1).At(1, 0);
 
         // The lines overlap at the runners, and start at whichever end leads.
         Node Front(float x) => sleigh.AddChild("front").At(x, TrackWidth / 2 - RunnersBelow);

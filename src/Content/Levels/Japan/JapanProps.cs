@@ -2,7 +2,7 @@ using static Vroomery.Content.Props;
 
 namespace Vroomery.Content;
 
-static class JapanProps
+static partial class JapanProps
 {
     public static readonly Drawing Pictures = Art.Of("levels/japan");
 
@@ -16,9 +16,6 @@ static class JapanProps
 
     public static readonly Prop Cat = Landmark(Pictures, "cat", new Clip(1).Looped().Turn("catPaw", -8, 24, -8));
 
-    public static readonly Prop Lanterns = Landmark(Pictures, "lanternLine", new Clip(2.2f).Looped()
-        .Turn("lantern1", -8, 8, -8).Turn("lantern2", 6, -6, 6).Turn("lantern3", -7, 7, -7).Turn("lantern4", 8, -8, 8).Turn("lantern5", -6, 6, -6));
-
     public static readonly Prop Carp = Landmark(Pictures, "carpPole", new Clip(1.4f).Looped()
         .Turn("carp1", -8, 5, -8).Turn("carp2", 3, -10, 3).Turn("carp3", -12, 2, -12)
         .ScaleX("carp1", 1, 0.92f, 1).ScaleX("carp2", 0.92f, 1, 0.92f));
@@ -28,6 +25,6 @@ static class JapanProps
     {
         for (var ahead = 0; ahead < 100; ahead += 11)
             site.Node.Show(Pictures["skyLantern"], LevelOrder.Backdrop).At(ahead, Dice.Between(14f, 24), Dice.Between(6f, 18))
-                .With(new AnimationChinaLightern());
+                .Scaled(1.7f).With(new AnimationChinaLightern());
     }
 }

@@ -1,7 +1,7 @@
 namespace Vroomery.Content;
 
 // Who lives at the North Pole.
-static partial class XmasProps
+public static partial class XmasProps
 {
     static readonly StateGraph SantasFlight = new StateGraph()
         .State("Flying", Galloping(1.6f).Looped().MoveY("team", -0.3f, 0.3f, -0.3f).Turn("arm", 0, -25, 0, -25, 0).Blinking())

@@ -1,7 +1,7 @@
 namespace Vroomery.Content;
 
 // The frozen ponds and who plays about them.
-static partial class XmasProps
+public static partial class XmasProps
 {
     const float PondScale = 1.4f;
 

@@ -1,7 +1,7 @@
 namespace Vroomery.Content;
 
 // What lies in the road to be driven into.
-static partial class XmasProps
+public static partial class XmasProps
 {
     static Drawing Things => Picture("things");
 

@@ -3,7 +3,7 @@ using static Vroomery.Content.Props;
 namespace Vroomery.Content;
 
 // The scenery of the Christmas level, and the part of it that answers the car.
-static partial class XmasProps
+public static partial class XmasProps
 {
     public static readonly Drawing Land = Picture("land");
 
@@ -47,7 +47,7 @@ static partial class XmasProps
         .Show(Land["aurora"], LevelOrder.Backdrop).Scaled(21, 15)
         .Animated(new Clip(5).Looped().ScaleY("", 1, 1.25f, 0.9f, 1).Fade("", 1, 0.6f, 1).Turn("", -2, 2, -2));
 
-    static Drawing Picture(string name) => Art.Of("levels/Xmas/" + name);
+    static Drawing Picture(string name) => Art.Of("levels/xmas/" + name);
 
     static Clip Ringing(float seconds, float degrees) => new Clip(seconds).Looped()
         .Turn("bell1", -degrees, degrees, -degrees).Turn("bell2", degrees, -degrees, degrees).Turn("bell3", -degrees, degrees, -degrees);

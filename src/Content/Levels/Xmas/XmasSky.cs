@@ -1,7 +1,7 @@
 namespace Vroomery.Content;
 
 /// <summary>What goes along with the car on the Christmas level: the stars, the snowfall and Santa's place beside it.</summary>
-static class XmasSky
+public static class XmasSky
 {
     /// <summary>Santa lags some 30 behind this at full speed, which keeps him in the picture.</summary>
     static readonly Vector2 SantasPlace = new(41, 11);
@@ -10,8 +10,13 @@ static class XmasSky
     {
         Stars(camera.Node);
         stage.Emit("Snowfall", Snowfall()).With(new SnowFollow { targetFollow = camera.Node }).At(0, SnowFollow.Height);
+        SantasAnchor(stage);
+    }
 
-        var anchor = stage.AddChild("SantasAnchor");
+    /// <summary>Goes where the car starts.</summary>
+    public static void SantasAnchor(Node parent)
+    {
+        var anchor = parent.AddChild("SantasAnchor");
         anchor.With(new FollowPoint { followPoint = anchor.AddChild("Place").At(SantasPlace).With(new SleighFixRotation()) });
     }
 

@@ -10,5 +10,6 @@ public sealed class Pigeon : Component
         animator.Enabled = false;
     }
 
-    protected override void WhenStarted() => Require<Animator>().Reset();
+    // Also each time its track piece comes back, or a flock that was in the air would hang there.
+    protected override void WhenEnabled() => Require<Animator>().Reset();
 }

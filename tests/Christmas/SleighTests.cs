@@ -1,0 +1,71 @@
+namespace Vroomery.Tests;
+
+public sealed class SleighTests : ServicesTest
+{
+    readonly Body _sleigh;
+
+    public SleighTests()
+    {
+        GameContent.Start();
+        Pass(1);
+        Scenes.Load("SleighWorkshop");
+        Pass(1);
+        _sleigh = Scenes.Find<SleighMovement>()!.Require<Body>();
+    }
+
+    MovementDirrection Direction => _sleigh.Require<SleighDirection>().Direction;
+
+    [Fact]
+    public void Braking_to_rest_turns_it_round_once_and_then_that_side_drives()
+    {
+        Screen.Resize(1081, 720);
+        Hold(541, seconds: 2.5f);
+        Assert.InRange(_sleigh.Velocity.X, 8, 11);
+
+        Input.Press(new(540, 700));
+        List<MovementDirrection> seen = [];
+        for (var tick = 0; tick < 150; tick++)
+        {
+            Tick();
+            seen.Add(Direction);
+        }
+        Assert.Single(seen.Zip(seen.Skip(1)), pair => pair.First != pair.Second);
+
+        Input.Release();
+        Tick();
+        Hold(540, seconds: 2);
+        Assert.InRange(_sleigh.Velocity.X, -11, -5);
+    }
+
+    [Fact]
+    public void It_is_pulled_by_the_finger_never_tips_over_and_leaves_no_brake_on_behind()
+    {
+        var start = _sleigh.Position;
+        Input.Press(Camera.Main!.ToScreen(start.AtZ()));
+        Tick(2);
+        Input.Move(new(900, 500));
+        Pass(0.6f);
+        Assert.True(_sleigh.Position.X > start.X + 5 && _sleigh.Position.Y > start.Y + 5);
+
+        Input.Release();
+        Tick(2);
+        _sleigh.Angle = 120;
+        Tick();
+        Assert.InRange(_sleigh.Angle, 50, 60);
+
+        Input.Press(new(Direction == MovementDirrection.Forward ? 10 : 1270, 700));
+        Tick(2);
+        Assert.False(SleighDirection.canUpdateDirection);
+        Scenes.Load("Start");
+        Tick(3);
+        Assert.True(SleighDirection.canUpdateDirection);
+    }
+
+    static void Hold(float x, float seconds)
+    {
+        Input.Press(new(x, 700));
+        Pass(seconds);
+        Input.Release();
+        Tick();
+    }
+}
