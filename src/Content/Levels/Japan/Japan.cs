@@ -82,7 +82,7 @@ public static class Japan
         .At(50, StarArc(5))
         .At(142, Row(3, every: 16, Lanterns))
         .At(196, Teahouse).At(214, Parasol).At(232, Carp).At(256, Pagoda)
-        .OneOf(at: 150, Fountains, Row(2, every: 20, Toy))
+        .OneOf(at: 150, Fountains, Toy)
         .At(12, Flags(4)).At(110, SkyLanterns)
         .Scenery(Orchard, Garden);
 

@@ -13,7 +13,8 @@ static partial class JapanProps
         .Sounding().At<Emitter>(0, "Rise", drops => drops.Play()).At<Emitter>(0.97f, "Dive", drops => drops.Play());
 
     /// <summary>The road under <see cref="Bridge"/>.</summary>
-    public static readonly RoadShape BridgeArch = new((BridgeBegins, 0), (BridgeBegins + BridgeLength / 2, 1.6f), (BridgeBegins + BridgeLength, 0));
+    public static readonly RoadShape BridgeArch =
+        new((BridgeBegins, 0), (BridgeBegins + BridgeLength / 2, 1.6f), (BridgeBegins + BridgeLength, 0));
 
     public static void Bridge(Site site)
     {
@@ -42,7 +43,8 @@ static partial class JapanProps
         pool.Show(Festive["koi"], LevelOrder.Things).Off();
         Sparks.Spray(pool, Festive["drop"]).Node.Named("Rise");
         Sparks.Spray(pool, Festive["drop"]).Node.Named("Dive").At(KoiReach, 0);
-        return pool.With(new BoxCollider { Size = new(8, 40), Offset = new(-12, 0), IsTrigger = true }, new Sound { clip = Sfx.Splash, _volume = 0.6f })
+        return pool
+            .With(new BoxCollider { Size = new(8, 40), Offset = new(-12, 0), IsTrigger = true }, new Sound { clip = Sfx.Splash, _volume = 0.6f })
             .ExcitedByCar(new Clip(1), KoiLeap);
     }
 }

@@ -18,7 +18,8 @@ static partial class JapanProps
 
     static Drawing Festive => Art.Of("levels/japanFestival");
 
-    public static LooseThing[] Dolls => [.. Festive.Sprites("redDoll", "tealDoll", "sunDoll").Select(doll => new LooseThing(doll, Sfx.Crate))];
+    public static LooseThing[] Dolls =>
+        [.. Festive.Sprites("redDoll", "tealDoll", "sunDoll").Select(doll => new LooseThing(doll, Sfx.Crate))];
 
     public static void Drum(Site site) => TrampolineOf(parent => parent.Show(Festive["taiko"], LevelOrder.Things).Scaled(1.1f))(site);
 

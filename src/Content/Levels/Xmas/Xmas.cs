@@ -23,28 +23,35 @@ public static class Xmas
         ],
         Pieces =
         [
-            SantaRidge, SantaSteps, ElfWorkshop, FrozenLake, PenguinBay, SnowKidHills, SkiJump, TownSquare, DrumHill, LadenWoods, ReindeerRun,
+            PoleRidge, BellSteps, ElfWorkshop, FrozenLake, PenguinBay, SnowKidHills, SkiJump, TownSquare, DrumHill,
+            LadenWoods, ReindeerRun,
         ],
         AtStart = site => site.At(-16, DressedFir).At(14, Cane).At(35, Snowman).At(50, Bells).At(-42, Cabin).At(-23, Presents)
-            .Scatter(-84, -26, 11, Fir, BlueFir),
-        AtFinish = site => site.At(-11, BigTree).At(22, Workshop).Scatter(-125, -20, 14, DressedFir, Fir, Lamp).Scatter(30, 90, 11, Fir, BlueFir),
+            .At(58, Santa).Scatter(-84, -26, 11, Fir, BlueFir),
+        AtFinish = site => site.At(-11, BigTree).At(22, Workshop)
+            .Scatter(-125, -20, 14, DressedFir, Fir, Lamp).Scatter(30, 90, 11, Fir, BlueFir),
+        Fans =
+        [
+            fan => fan.Puppet(Picture("elf")).Mirrored(),
+            fan => fan.Puppet(Picture("bear")).Scaled(0.68f),
+            fan => fan.Puppet(Picture("penguin")).At(0, 2),
+        ],
         Extras = XmasSky.Build,
     };
 
-    static void SantaRidge(TrackPieceBuilder piece) => piece
+    static void PoleRidge(TrackPieceBuilder piece) => piece
         .Road(Shapes.Plateau)
         .At(30, StarRow(4))
-        .At(95, Santa)
         .At(100, Pole).At(180, Cabin)
         .OneOf(at: 130, Gifts(5), SnowKids(3))
         .At(225, Snowman)
         .Scenery(Forest, Lane);
 
-    static void SantaSteps(TrackPieceBuilder piece) => piece
+    static void BellSteps(TrackPieceBuilder piece) => piece
         .Road(Shapes.Terraces)
         .At(20, Bear).At(80, Bells)
         .OneOf(at: 68, Gifts(3), StarRow(4))
-        .At(150, Santa)
+        .At(118, Snowman).At(152, Penguins(2))
         .At(172, Cottage).At(196, StarArc(6))
         .Scenery(Lane, Birches);
 

@@ -21,7 +21,8 @@ public static partial class XmasProps
     static readonly StateGraph ElfsWalk = new StateGraph()
         .State("Walking", new Clip(0.6f).Looped().Turn("legFront", -28, 28, -28).Turn("legBack", 28, -28, 28).Turn("arm", 20, -20, 20)
             .MoveY("body", 0, 0.2f, 0, 0.2f, 0).Turn("head", -4, 4, -4))
-        .State("Cheering", new Clip(1.1f).Sounding().MoveY("body", 0, 3, 0, 1.5f, 0).Turn("arm", 0, -90, -60, -90, 0).Turn("parcel", 0, 50, 50, 0)
+        .State("Cheering", new Clip(1.1f).Sounding().MoveY("body", 0, 3, 0, 1.5f, 0)
+            .Turn("arm", 0, -90, -60, -90, 0).Turn("parcel", 0, 50, 50, 0)
             .Turn("legFront", 0, 40, 0, 40, 0).Turn("legBack", 0, -40, 0, -40, 0), then: "Walking")
         .On(ElfController.Happy, "Walking", "Cheering");
 
@@ -31,17 +32,18 @@ public static partial class XmasProps
             .At<SnowKidsAnimation>(0, kid => kid.Jump()), then: "Falling")
         .State("Falling", new Clip(SnowKidsAnimation.FallSeconds).Squash("body", 1, 1, 1.1f, 0.8f, 1)
             .At<SnowKidsAnimation>(0, kid => kid.Fall()), then: "Leaving")
-        .State("Leaving", new Clip(0.6f).Looped().Turn("body", -9, 9, -9).Turn("armRight", 10, 60, 10).At<SnowKidsAnimation>(0, kid => kid.Move()))
+        .State("Leaving", new Clip(0.6f).Looped().Turn("body", -9, 9, -9).Turn("armRight", 10, 60, 10)
+            .At<SnowKidsAnimation>(0, kid => kid.Move()))
         .On(Startled, "Playing", "Jumping");
 
     const string Startled = "Startled";
 
     public static readonly Prop Reindeer = Props.Runner(Picture("reindeer"), Sfx.SleighBells, length: 135);
 
-    /// <summary>Waits in the sky a little way on. Wants high ground, because he flies on at that height.</summary>
+    /// <summary>Waits in the sky a little way on, high enough to clear the hills when he flies on.</summary>
     public static void Santa(Site site)
     {
-        var santa = site.Node.AddChild("Santa").At(32, 10);
+        var santa = site.Node.AddChild("Santa").At(32, 13);
         santa.Puppet(Picture("santa"), order: LevelOrder.Things + 5).Scaled(0.85f);
         Toys(santa, 9).Node.At(-3.5f, 2);
         santa.Emit("Stardust", new()
@@ -70,7 +72,8 @@ public static partial class XmasProps
                 site.At(-Notice, gate => gate.Once(elf.Require<ElfController>(), one => one.Enable()));
                 indoors.With(new TriggerEventController
                 {
-                    targetObject = elf.Name, typeCheck = TriggerEventController.TypeCheck.Name, colliderEnter = { { elf, one => one.Destroy() } },
+                    targetObject = elf.Name, typeCheck = TriggerEventController.TypeCheck.Name,
+                    colliderEnter = { { elf, one => one.Destroy() } },
                 });
             }
         });
@@ -85,8 +88,8 @@ public static partial class XmasProps
         kid["woollens"].Tinted(Dice.Pick(Palette.Party));
         kid.Scaled(isFlipped ? -1 : 1, 1).Animated(SnowKidsLeap, site.Phase).With(new Sound { clip = Sfx.ChildGiggle }, new SnowKidsAnimation
         {
-            jumpPoint = new(5, 11), fallPoint = new(9, site.GroundAt(9) + Verge), movePoint = new(16, site.GroundAt(16) + Site.FarEdge),
-            shouldRotate = true,
+            jumpPoint = new(5, 11), fallPoint = new(9, site.GroundAt(9) + Verge),
+            movePoint = new(16, site.GroundAt(16) + Site.FarEdge), shouldRotate = true,
         });
         site.At(-Notice, gate => gate.Once(kid.Require<Animator>(), animator => animator.Fire(Startled)));
     });
@@ -95,7 +98,8 @@ public static partial class XmasProps
         .With(new Sound { clip = Sfx.Boing })
         .ExcitedByCar(
             new Clip(3).Looped().Turn("head", -4, 4, -4).Turn("armLeft", 0, -14, 0).Blinking(),
-            new Clip(1.2f).Sounding().MoveY("head", 0, 1.2f, 0, 0).MoveY("hat", 0, 2.2f, 1, 0).Turn("hat", 0, 360).Squash("body", 1, 1.08f, 0.92f, 1)
+            new Clip(1.2f).Sounding().MoveY("head", 0, 1.2f, 0, 0).MoveY("hat", 0, 2.2f, 1, 0).Turn("hat", 0, 360)
+                .Squash("body", 1, 1.08f, 0.92f, 1)
                 .Turn("armLeft", 0, -45, 0, -45, 0).Turn("armRight", 0, 45, 0, 45, 0));
 
     public static void Bear(Site site) => site.Character("Bear", Picture("bear"), idle: null)

@@ -35,10 +35,14 @@ public static partial class XmasProps
             new CircleCollider { Radius = 1.5f, IsTrigger = true },
             new Speaker { Clip = Sfx.Penguin },
             new Sound { clip = Sfx.SnowPuff },
-            new Penguin { forceOnCollision = new(29, 13), rotateAngle = 440, particle = Sparks.Spray(penguin, Land["clump"], Colour.White) });
+            new Penguin
+            {
+                forceOnCollision = new(Dice.Between(26f, 33), Dice.Between(10f, 15)), rotateAngle = 440,
+                particle = Sparks.Spray(penguin, Land["clump"], Colour.White),
+            });
     });
 
-    /// <summary>Ice that cracks ahead of the wheels but always holds, and a seal who comes up to look. Wants 20 of level road on either side.</summary>
+    /// <summary>Ice that cracks ahead of the wheels but holds, and a seal who comes up to look. Wants level road.</summary>
     public static void Pond(Site site)
     {
         const float Notice = 9;
@@ -48,7 +52,8 @@ public static partial class XmasProps
             .MoveX("fish1", -3, 3, -3).MoveX("fish2", 2, -2, 2).ScaleX("fish1", Swimming(1)).ScaleX("fish2", Swimming(-1)), site.Phase);
         pond.Puppet(Picture("seal"), order: LevelOrder.Things).Named("Seal").At(ice["hole"].LocalPosition.X * PondScale, 0.3f)
             .With(new Speaker { Clip = Sfx.Penguin, Pitch = 0.65f })
-            .Animated(new Clip(0.7f).Looped().MoveY("ball", 0, 1.4f, 0).Spin("ball", 1).Turn("wingLeft", 0, -40, 0).Turn("wingRight", 0, 40, 0));
+            .Animated(new Clip(0.7f).Looped().MoveY("ball", 0, 1.4f, 0).Spin("ball", 1)
+                .Turn("wingLeft", 0, -40, 0).Turn("wingRight", 0, 40, 0));
         pond.Animated(IceBreaking).With(new Sound { clip = Sfx.IceCrack });
         IceSheet(pond);
 
@@ -83,7 +88,8 @@ public static partial class XmasProps
 
     static Clip Cracking(int newest)
     {
-        var clip = new Clip(0.4f).Sounding().Scale($"crack{newest}", 0.2f, 1, 1, 1).At<Emitter>(0, $"Shards{newest}", shards => shards.Play());
+        var clip = new Clip(0.4f).Sounding().Scale($"crack{newest}", 0.2f, 1, 1, 1)
+            .At<Emitter>(0, $"Shards{newest}", shards => shards.Play());
         for (var id = 1; id <= newest; id++)
             clip.Show($"crack{id}");
         return clip;

@@ -22,13 +22,15 @@ public static partial class XmasProps
         burst.Node.At(0, 2);
         burst.Node.Emit("Paper", new()
         {
-            Sprites = [Props.Common["confetti"]], Colours = Palette.Party, Order = LevelOrder.Front, Loops = false, PlaysWhenEnabled = false,
-            Burst = 22, Direction = (10, 130), Speed = (15, 45), Drag = 3, Gravity = 8, Size = (0.5f, 0.8f), Spin = (-400, 400), Life = (0.7f, 1.2f),
+            Sprites = [Props.Common["confetti"]], Colours = Palette.Party, Order = LevelOrder.Front,
+            Loops = false, PlaysWhenEnabled = false, Burst = 22, Life = (0.7f, 1.2f),
+            Direction = (10, 130), Speed = (15, 45), Drag = 3, Gravity = 8, Size = (0.5f, 0.8f), Spin = (-400, 400),
         });
 
+        var pop = site.Node.Add(new Speaker { Clip = Sfx.GiftPop, Pitch = Dice.Between(0.85f, 1.2f) });
         var gift = site.Node.AddChild("Gift").Turned(site.Slope).With(
             new BoxCollider { Size = new(4, 5), Offset = new(0, 2.5f), IsTrigger = true },
-            new GiftExploding { explode = burst, soundFX = site.Node.Add(new Speaker { Clip = Sfx.GiftPop, Pitch = Dice.Between(0.85f, 1.2f) }) });
+            new GiftExploding { explode = burst, soundFX = pop });
         gift.Show(sprite, LevelOrder.Things).Animated(Idle.Hop(0.7f, 1.8f), site.Phase);
     });
 
@@ -36,6 +38,7 @@ public static partial class XmasProps
     static Emitter Toys(Node parent, int count) => parent.AddChild("Toys").Add(new Emitter
     {
         Sprites = Things.Sprites("teddy", "sweet", "toyStar", "duck"), Order = LevelOrder.Front, Loops = false, PlaysWhenEnabled = false,
-        Burst = count, Direction = (22, 75), Speed = (24, 46), Drag = 0.7f, Gravity = 30, Size = (1.8f, 2.5f), Spin = (-260, 260), Life = (1, 1.3f),
+        Burst = count, Direction = (22, 75), Speed = (24, 46), Drag = 0.7f, Gravity = 30,
+        Size = (1.8f, 2.5f), Spin = (-260, 260), Life = (1, 1.3f),
     });
 }

@@ -32,7 +32,8 @@ public static partial class XmasProps
         Sparks.Firework(tree, Palette.Sun, 1).Node.At(0, 13);
         tree.With(new Sound { clip = Sfx.Sparkle }).ExcitedByCar(
             new Clip(2).Looped().Fade("lampsA", 0.1f, 0.5f, 0.1f).Fade("lampsB", 0.5f, 0.1f, 0.5f).Turn("star", -6, 6, -6),
-            new Clip(2.4f).Looped().Sounding().At<Emitter>(0, sparks => sparks.Play()).Spin("star", -2).Scale("star", 1, 1.4f, 1.4f, 1.4f, 1)
+            new Clip(2.4f).Looped().Sounding().At<Emitter>(0, sparks => sparks.Play())
+                .Spin("star", -2).Scale("star", 1, 1.4f, 1.4f, 1.4f, 1)
                 .Fade("lampsA", 1, 1, 0.3f, 1, 0.3f, 1, 0.3f, 1, 1).Fade("lampsB", 1, 1, 1, 0.3f, 1, 0.3f, 1, 0.3f, 1));
     }
 
@@ -47,7 +48,7 @@ public static partial class XmasProps
         .Show(Land["aurora"], LevelOrder.Backdrop).Scaled(21, 15)
         .Animated(new Clip(5).Looped().ScaleY("", 1, 1.25f, 0.9f, 1).Fade("", 1, 0.6f, 1).Turn("", -2, 2, -2));
 
-    static Drawing Picture(string name) => Art.Of("levels/xmas/" + name);
+    public static Drawing Picture(string name) => Art.Of("levels/xmas/" + name);
 
     static Clip Ringing(float seconds, float degrees) => new Clip(seconds).Looped()
         .Turn("bell1", -degrees, degrees, -degrees).Turn("bell2", degrees, -degrees, degrees).Turn("bell3", -degrees, degrees, -degrees);

@@ -27,7 +27,7 @@ public static class XmasSky
 
         for (var i = 0; i < Count; i++)
             camera.Show(XmasProps.Land["twinkle"], LevelOrder.Backdrop)
-                .At(Distance * WidestView * (2f * i / Count - 1), Distance * (0.2f + 0.78f * Idle.PhaseAt(i)) * Dice.Between(0.85f, 1), Distance)
+                .At(Distance * WidestView * (2f * i / Count - 1), Distance * (0.2f + 0.78f * Idle.PhaseAt(i)), Distance)
                 .Scaled(Dice.Between(14f, 30)).Animated(Idle.Pulse(0.4f, 2.4f), Dice.Value);
     }
 
@@ -36,6 +36,7 @@ public static class XmasSky
     {
         Sprites = [XmasProps.Land["flake"], XmasProps.Land["clump"]], Order = LevelOrder.Front, StartsFull = true,
         Area = new(-40, -SnowFollow.Height - 10, 160, 84), PerSecond = 220, MaxCount = 700, Life = 3,
-        Wind = new(-1, -3.5f), Flutter = 1.2f, Size = (0.3f, 0.65f), Spin = (-90, 90), AlphaOverLife = new((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
+        Wind = new(-1, -3.5f), Flutter = 1.2f, Size = (0.3f, 0.65f), Spin = (-90, 90),
+        AlphaOverLife = new((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
     };
 }

@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>A gift that bursts as the car drives through it. Its burst and its sound must hang elsewhere, since it is switched off.</summary>
+/// <summary>A gift that bursts as the car drives through. It is switched off then, so its burst and sound hang elsewhere.</summary>
 public sealed class GiftExploding : Component
 {
     const float Draught = 0.7f;

@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>Drives a sleigh: a press on the half of the screen that it is set to go to pushes it, and one on the other half brakes.</summary>
+/// <summary>Drives a sleigh: a press on the side that it is set to go to pushes it, and one on the other side brakes.</summary>
 public sealed class SleighMovement : Component
 {
     const float LevellingRate = 2;

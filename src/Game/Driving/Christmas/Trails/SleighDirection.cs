@@ -2,7 +2,7 @@ namespace Vroomery.Game;
 
 public enum MovementDirrection { Forward, Backward }
 
-/// <summary>Which way a sleigh is set to go. Braking it to rest turns it round, once for each stop. A car's wheels never turn round.</summary>
+/// <summary>Which way a sleigh is set to go. Braking it to rest turns it round, once for each stop. A car's wheels never do.</summary>
 public sealed class SleighDirection : Component
 {
     /// <summary>No faster than this counts as standing.</summary>
@@ -16,7 +16,8 @@ public sealed class SleighDirection : Component
 
     public MovementDirrection Direction { get; private set; }
 
-    public void SwitchDirrection() => Direction = Direction == MovementDirrection.Forward ? MovementDirrection.Backward : MovementDirrection.Forward;
+    public void SwitchDirrection() =>
+        Direction = Direction == MovementDirrection.Forward ? MovementDirrection.Backward : MovementDirrection.Forward;
 
     protected override void WhenWoken() => _rigidbody2D = Require<Body>();
 

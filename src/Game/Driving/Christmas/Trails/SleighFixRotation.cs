@@ -7,5 +7,6 @@ public sealed class SleighFixRotation : Component
 
     protected override void WhenWoken() => dirrectionFromParrent = Node.Position - Node.Parent!.Position;
 
-    protected override void EachFrame() => (Node.Rotation, Node.Position) = (Quaternion.Identity, Node.Parent!.Position + dirrectionFromParrent);
+    protected override void EachFrame() =>
+        (Node.Rotation, Node.Position) = (Quaternion.Identity, Node.Parent!.Position + dirrectionFromParrent);
 }

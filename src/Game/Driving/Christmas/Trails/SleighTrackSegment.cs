@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>One unbroken groove: a light line in front of the wheel and a shaded one behind it. It belongs to the scene, not to the car.</summary>
+/// <summary>One unbroken groove: a light line in front of the wheel and a shaded one behind it. It belongs to the scene.</summary>
 public sealed class SleighTrackSegment : Component
 {
     const float PointSpacing = 0.4f;

@@ -22,9 +22,11 @@ public sealed record SleighTrackSegmentDescriptor
     public SleighTrackSegmentDescriptor SetSortingOrder(int background, int foreground) =>
         Set(() => (_backgroundTrailSortingOrder, _foregroundTrailSortingOrder) = (background, foreground));
 
-    public SleighTrackSegmentDescriptor SetForwardPoints(Node front, Node back) => Set(() => (_ForwardFrontPos, _ForwardBackPos) = (front, back));
+    public SleighTrackSegmentDescriptor SetForwardPoints(Node front, Node back) =>
+        Set(() => (_ForwardFrontPos, _ForwardBackPos) = (front, back));
 
-    public SleighTrackSegmentDescriptor SetBackwardPoints(Node front, Node back) => Set(() => (_BackwardFrontPos, _BackwardBackPos) = (front, back));
+    public SleighTrackSegmentDescriptor SetBackwardPoints(Node front, Node back) =>
+        Set(() => (_BackwardFrontPos, _BackwardBackPos) = (front, back));
 
     SleighTrackSegmentDescriptor Set(Action change)
     {
