@@ -44,7 +44,8 @@ static partial class JapanProps
         Sparks.Spray(pool, Festive["drop"]).Node.Named("Rise");
         Sparks.Spray(pool, Festive["drop"]).Node.Named("Dive").At(KoiReach, 0);
         return pool
-            .With(new BoxCollider { Size = new(8, 40), Offset = new(-12, 0), IsTrigger = true }, new Sound { clip = Sfx.Splash, _volume = 0.6f })
+            .With(new BoxCollider { Size = new(8, 40), Offset = new(-12, 0), IsTrigger = true })
+            .With(new Sound { clip = Sfx.Splash, _volume = 0.6f })
             .ExcitedByCar(new Clip(1), KoiLeap);
     }
 }

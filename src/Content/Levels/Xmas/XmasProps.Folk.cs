@@ -89,7 +89,8 @@ public static partial class XmasProps
         kid.Scaled(isFlipped ? -1 : 1, 1).Animated(SnowKidsLeap, site.Phase).With(new Sound { clip = Sfx.ChildGiggle }, new SnowKidsAnimation
         {
             jumpPoint = new(5, 11), fallPoint = new(9, site.GroundAt(9) + Verge),
-            movePoint = new(16, site.GroundAt(16) + Site.FarEdge), shouldRotate = true,
+            movePoint = new(16, site.GroundAt(16) + Site.FarEdge),
+            shouldRotate = true,
         });
         site.At(-Notice, gate => gate.Once(kid.Require<Animator>(), animator => animator.Fire(Startled)));
     });
