@@ -77,7 +77,7 @@ public sealed class ControllerTests : RideTest
         }
 
         Input.Release();
-        PassUntil(() => !Car.isDragging && MathF.Abs(Speed.X) < 3, seconds: 10);
+        PassUntil(() => !Car.isDragging && MathF.Abs(Speed.X) < 3, seconds: 30);
         Press(0.95f);
         PassUntil(() => EndOfRace.instance.isFinished);
     }

@@ -86,7 +86,8 @@ public static partial class XmasProps
 
         var (kid, isFlipped) = (site.Node.Puppet(Picture("snowKid"), order: LevelOrder.Things).At(0, Middle), Dice.Value < 0.5f);
         kid["woollens"].Tinted(Dice.Pick(Palette.Party));
-        kid.Scaled(isFlipped ? -1 : 1, 1).Animated(SnowKidsLeap, site.Phase).With(new Sound { clip = Sfx.ChildGiggle }, new SnowKidsAnimation
+        kid.Scaled(isFlipped ? -1 : 1, 1).Animated(SnowKidsLeap, site.Phase);
+        kid.With(new Sound { clip = Sfx.ChildGiggle }, new SnowKidsAnimation
         {
             jumpPoint = new(5, 11), fallPoint = new(9, site.GroundAt(9) + Verge),
             movePoint = new(16, site.GroundAt(16) + Site.FarEdge),
