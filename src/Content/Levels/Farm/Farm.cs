@@ -25,6 +25,12 @@ public static class Farm
             site.At(-29, Barn).At(-12, Sheep).At(44, Hen).At(-52, Windmill).At(17, Oak).Scatter(-80, 60, 14, Fence, Fence, Flowers),
         AtFinish = site => site.At(-11, Sunflower).At(10, Windmill).At(-26, Cow).At(-104, Sheep)
             .Scatter(-125, -20, 22, Oak, Poplar, Haystack).Scatter(28, 90, 14, Oak, Poplar),
+        Fans =
+        [
+            fan => fan.Puppet(Drawn("hen")).Scaled(0.9f),
+            fan => fan.Puppet(Drawn("pig")).Scaled(0.8f),
+            fan => fan.Puppet(Drawn("sheep")).Scaled(0.75f),
+        ],
     };
 
     static Drawing Land => Art.Of("levels/farm/land");

@@ -91,7 +91,7 @@ public static class FarmAnimals
             .With(new TriggerEventController { colliderEnter = { { barn.Add<AnimationPlay>(), horse => horse.PlayAnimation() } } });
     }
 
-    static Drawing Drawn(string name) => Art.Of($"levels/farm/{name}");
+    public static Drawing Drawn(string name) => Art.Of($"levels/farm/{name}");
 
     static StateGraph Once(string state, Clip clip) => new StateGraph().State(state, clip, then: "Quiet").State("Quiet");
 

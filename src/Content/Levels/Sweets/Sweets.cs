@@ -27,6 +27,12 @@ public static class Sweets
             .Scatter(-80, 60, 11, Gumdrops, Meringue, Wafers),
         AtFinish = site => site.At(-10, PinkLolly).At(10, House).At(-24, GummyBear).At(-106, GummyBear)
             .Scatter(-125, -20, 18, TealLolly, Floss, Cane).Scatter(24, 90, 14, PinkLolly, Floss),
+        Fans =
+        [
+            fan => fan.Puppet(Drawn("gummy")).Scaled(0.75f).Tinted(Flavours[1]),
+            fan => fan.Puppet(Drawn("cupcake")).Scaled(0.65f),
+            fan => fan.Puppet(Drawn("runner")).Scaled(0.85f).Mirrored(),
+        ],
         Extras = (_, camera) => Sparks.Weather(camera, Things["sprinkle"], Flavours).PerSecond /= 2,
     };
 

@@ -83,5 +83,5 @@ static class SweetsFolk
 
     static Clip Laughing(this Clip clip, float until) => clip.Swap("mouth", "glee", 0, until).Hide("eyes", 0, until);
 
-    static Drawing Drawn(string name) => Art.Of($"levels/sweets/{name}");
+    public static Drawing Drawn(string name) => Art.Of($"levels/sweets/{name}");
 }
