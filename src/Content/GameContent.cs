@@ -29,6 +29,7 @@ public static class GameContent
         CoreWorkshop.Define();
         Scenes.Define("Race", RaceWorkshop.Build);
         UiWorkshops.Define();
+        Scenes.Define(nameof(ServicesWorkshop), ServicesWorkshop.Build);
         Scenes.Define("CarWorkshop", CarWorkshop.Build);
         Scenes.Define("SleighWorkshop", SleighWorkshop.Build);
     }

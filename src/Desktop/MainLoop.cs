@@ -24,20 +24,22 @@ public static class MainLoop
         using var window = GameWindow.Open(options.Size, options.Fullscreen);
         using var soundCard = SoundCard.Open();
         Texture.RefinesInBackground = true;
-        Boot.Start(new DesktopDevice(dataFolder, options.Language, window.Graphics.Name), options.Settings, window.Graphics);
-        Run(window, soundCard);
+        var device = new DesktopDevice(dataFolder, options.Language, window.Graphics.Name);
+        Boot.Start(device, options.Settings, window.Graphics);
+        Run(window, soundCard, device.Reminders);
         World.ShutDown();
     }
 
-    static void Run(GameWindow window, SoundCard? soundCard)
+    static void Run(GameWindow window, SoundCard? soundCard, DesktopReminders reminders)
     {
         var pacer = new Pacer();
         var watch = Stopwatch.StartNew();
         var last = TimeSpan.Zero;
-        Action show = window.Show;
+        Action show = window.Show, attendReminders = reminders.Attend;
         while (!World.WantsToQuit && !_toldToEnd)
         {
             WindowEvents.PassOn(window);
+            Log.Guard(attendReminders);
             soundCard?.IsPaused = World.IsPaused;
             if (World.IsPaused)
             {

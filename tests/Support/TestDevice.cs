@@ -1,3 +1,6 @@
+using Vroomery.Desktop;
+using Vroomery.Playtest;
+
 namespace Vroomery.Tests;
 
 /// <summary>A device whose facts a test can set, and that remembers the links it was asked to open.</summary>
@@ -17,6 +20,12 @@ public sealed class TestDevice : IDevice
     public string Region { get; set; } = "GB";
     public bool HasNetwork { get; set; }
     public List<string> OpenedLinks { get; } = [];
+    public List<Reminder> ShownReminders { get; } = [];
+    public NotedDialogs Dialogs { get; } = new();
+    public IPermissions Permissions => field ??= new DesktopPermissions(Dialogs);
+    public DesktopReminders Reminders => field ??= new(ShownReminders.Add);
+    IDialogs IDevice.Dialogs => Dialogs;
+    IReminders IDevice.Reminders => Reminders;
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
 

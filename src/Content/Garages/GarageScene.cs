@@ -55,7 +55,7 @@ public static class GarageScene
             ],
         });
         Buttons(stage.Sheet("Buttons"), departments);
-        stage.Popups();
+        stage.RateQuestion();
     }
 
     static void Buttons(Node sheet, DepartmentsController departments)

@@ -24,6 +24,7 @@ public static class MainMenu
             .OnClick(loader, l => l.LoadScene(ConstantsCars.OutDoorScene));
 
         loader.Require<UIController>().exitPopup = ExitQuestion(stage.Popups());
+        stage.RateButton(sheet).Pinned(Anchor.TopLeft, 80, -80);
         stage.ParentsSide(sheet);
     }
 

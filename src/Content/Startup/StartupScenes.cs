@@ -8,6 +8,9 @@ public static class StartupScenes
     public static void Define()
     {
         Assets.DefineTemplate(ManagersPath, Managers);
+
+        // The game needs no permission.
+        Assets.Define(PermissionsConfiguration.Path, () => new PermissionsConfiguration());
         Scenes.Define("Splash", Splash);
         Scenes.Define("Permissions", Permissions);
         Scenes.Define("LoadingScreen", stage => stage.LoadingCover());
@@ -24,20 +27,28 @@ public static class StartupScenes
         managers.With(new VelmoAnalytics { enableAnalytics = reports }, new AnalyticsManager { enableAnalytics = reports });
         managers.With(new AppFilesManager(), new UserPreferences());
         managers.With(new VelmoCore.Utils.InternetConnection.InternetChecker(), new _Scripts._Utils.InternetChecker());
+        managers.With(new VelmoABTest(), new Attributions(), new RateManager());
+        managers.With(new PushNotificationAnalytics(), new PushNotificatioinAbTest(), new PushNotifications
+        {
+            _enableNotification = true, _hasAnalitycs = true, _hasABTest = true,
+            _title = "reminder_title",
+            _bodyTexts = ["reminder_paint", "reminder_wash", "reminder_wheels", "reminder_road"],
+        });
     }
 
     static void Splash(Node stage)
     {
         stage.AddChild("Bootstrap").With(new ManagersController { globalManagersPrefab = Assets.Load<Node>(ManagersPath)! });
-        PassOnTo(stage, "Permissions");
+        var loader = Onward(stage);
+        loader.Node.With(new Cue { onCue = { { loader, l => l.LoadScene("Permissions") } } });
     }
 
-    static void Permissions(Node stage) => PassOnTo(stage, "Start");
+    static void Permissions(Node stage) => stage.AddChild("Resolver")
+        .With(new AndroidPermissionsResolver { _allGrantedEvent = { { Onward(stage), l => l.LoadScene(ConstantsCars.StartScene) } } });
 
-    static void PassOnTo(Node stage, string scene)
+    static _Scripts.SceneScripts.SceneLoader Onward(Node stage)
     {
         stage.CoverPicture();
-        var loader = stage.AddChild("Onward").Add<_Scripts.SceneScripts.SceneLoader>();
-        loader.Node.With(new Cue { onCue = { { loader, l => l.LoadScene(scene) } } });
+        return stage.AddChild("Onward").Add<_Scripts.SceneScripts.SceneLoader>();
     }
 }

@@ -54,7 +54,7 @@ static class StreetScene
             Arrow(arrows, "LeftArrow").Mirrored().OnClick(carousel, c => c.OnTapButton(onNext: false)).Require<ButtonAnimation>(),
             Arrow(arrows, "RightArrow").OnClick(carousel, c => c.OnTapButton(onNext: true)).Require<ButtonAnimation>(),
         ];
-        stage.Popups();
+        stage.RateButton(sheet).Pinned(Anchor.TopLeft, 270, -110);
     }
 
     /// <summary>Each stands in a place of its own, so that the row keeps still while it swells.</summary>

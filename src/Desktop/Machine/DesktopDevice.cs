@@ -39,6 +39,11 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
     /// <summary>With no address set there is nobody to talk to, and the system is not even asked.</summary>
     public bool HasNetwork => Settings.Current.HasAnyAddress && IsConnected;
 
+    public virtual IDialogs Dialogs { get; } = new MessageBoxes();
+    public IPermissions Permissions => field ??= new DesktopPermissions(Dialogs);
+    public DesktopReminders Reminders => field ??= new(Notify);
+    IReminders IDevice.Reminders => Reminders;
+
     protected virtual bool IsConnected => NetworkInterface.GetIsNetworkAvailable();
 
     public void OpenLink(string address)
@@ -51,6 +56,8 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
     }
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    protected virtual void Notify(Reminder reminder) => Notifier.Show(reminder);
 
     protected virtual void Open(Uri link)
     {

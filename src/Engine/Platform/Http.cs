@@ -20,6 +20,14 @@ public static class Http
     static readonly Lazy<HttpClient> Client =
         new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestAnswer });
 
+    static int _started, _ended;
+
+    /// <summary>How many requests there have been.</summary>
+    public static int Started => Volatile.Read(ref _started);
+
+    /// <summary>How many of them still wait for their answer.</summary>
+    public static int Open => Started - Volatile.Read(ref _ended);
+
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
@@ -37,6 +45,7 @@ public static class Http
         if (!IsWebAddress(address))
             return Task.FromResult(new HttpAnswer(0, [], "Not a web address."));
 
+        Interlocked.Increment(ref _started);
         return Task.Run(async () =>
         {
             try
@@ -49,6 +58,10 @@ public static class Http
             catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
             {
                 return new HttpAnswer(0, [], failure.Message);
+            }
+            finally
+            {
+                Interlocked.Increment(ref _ended);
             }
         });
     }

@@ -33,6 +33,10 @@ public interface IDevice
     /// <summary>Answered without sending anything.</summary>
     bool HasNetwork { get; }
 
+    IDialogs Dialogs { get; }
+    IPermissions Permissions { get; }
+    IReminders Reminders { get; }
+
     void OpenLink(string address);
 
     void KeepScreenAwake();

@@ -78,7 +78,7 @@ public sealed record Settings
     }
 }
 
-/// <summary>Events are sent only while <paramref name="Enabled"/> holds and there is a <paramref name="Server"/>.</summary>
+/// <summary>Events are recorded only while <paramref name="Enabled"/> holds, and sent only to a <paramref name="Server"/>.</summary>
 public sealed record AnalyticsSettings(bool Enabled = false, string? Server = null);
 
 /// <summary>Addresses that are asked to learn whether the internet, and the maker's server, can be reached.</summary>

@@ -121,6 +121,7 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
         if (options.InWindow)
             WindowEvents.PassOn(window);
         World.Tick(draw);
+        LetServersAnswer();
         Ticked?.Invoke();
     }
 }

@@ -1,12 +1,16 @@
 namespace Vroomery.Playtest;
 
-/// <summary>This machine, except that links are noted and not opened, and that a server on the machine itself is network enough.</summary>
+/// <summary>This machine, except that links, dialogs and reminders are only noted, and that a server on it is network enough.</summary>
 public sealed class PlaytestDevice(string dataFolder, string language, string graphicsName)
     : DesktopDevice(dataFolder, language, graphicsName)
 {
     public List<string> OpenedLinks { get; } = [];
+    public List<Reminder> ShownReminders { get; } = [];
+    public override NotedDialogs Dialogs { get; } = new();
 
     protected override bool IsConnected => true;
+
+    protected override void Notify(Reminder reminder) => ShownReminders.Add(reminder);
 
     protected override void Open(Uri link) => OpenedLinks.Add(link.AbsoluteUri);
 }

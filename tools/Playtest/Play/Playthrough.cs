@@ -20,6 +20,7 @@ public sealed class Playthrough
         var calendar = new SimulatedCalendar(options.Date);
         Player = new(window, calendar, options);
         Device = new(dataFolder, options.Game.Language ?? "en", window.Graphics.Name);
+        Player.Ticked += Device.Reminders.Attend;
         Clock.Calendar = calendar;
         Dice.Seed(options.Seed);
         Texture.RefinesInBackground = false;
@@ -73,6 +74,8 @@ public sealed class Playthrough
         Report["seconds"] = Math.Round(Clock.RealNow, 2);
         Report["quit"] = World.WantsToQuit;
         Report["links"] = Listed(Device.OpenedLinks);
+        Report["dialogs"] = Listed(Device.Dialogs.Asked.Select(question => question.Message));
+        Report["reminders"] = Listed(Device.ShownReminders.Select(reminder => reminder.Text));
         Report["errors"] = Listed(_errors);
         Console.WriteLine(Report.ToJsonString());
         return _errors.Count > 0 ? Failed : 0;

@@ -42,6 +42,7 @@ public sealed class Script
         "move" => With(words.Spot(), (player, spot) => player.Move(spot)),
         "release" => player => player.Release(),
         "back" => player => player.Back(),
+        "answer" => With(words.Number(), (player, button) => player.Answer((int)button)),
         "size" => With(PixelSize.Parse(words.Text()), (player, size) => player.Resize(size)),
         "blur" => player => player.Focus(false),
         "focus" => player => player.Focus(true),

@@ -19,6 +19,7 @@ public static class RoadVerb
             run.Player.DressCar();
             for (var ride = 1; ride <= parsed.GetValue(rides); ride++)
                 Ride(run, parsed.GetValue(level)!, ride == 1 ? "" : $"-again{ride}");
+            run.Report["unsentEvents"] = run.Player.AwaitUpload();
         }));
         return command;
     }
@@ -52,5 +53,10 @@ public static class RoadVerb
         player.Until(SceneLoader.ChosenGarageScene);
         player.Wait(3);
         player.Shot($"garage{suffix}");
+        if (UIController.instance!.ratePopup is { Node.Active: true })
+        {
+            run.Report["ratePopup"] = true;
+            player.Tap("RatePopup/Close");
+        }
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class EndOfRace : Component
                 piece.IfAlive()?.Destroy();
 
         UserPreferences.Instance.trackFinishCount++;
+        RateManager.instance.IfAlive()?.isStartFromRace = true;
         Report(ConstantsCars.tut_City_completeroad, ConstantsCars.city_completeroad);
         MusicPlayer.instance.IfAlive()?.MusicFadeOut();
         _audioSourceMusic.Play();

@@ -63,9 +63,14 @@ public sealed partial class VelmoAnalytics : Component
     {
         if (enableAnalytics)
             Log.Written += HandleLog;
+        _upload = Run(SyncEvents());
     }
 
-    protected override void WhenDisabled() => Log.Written -= HandleLog;
+    protected override void WhenDisabled()
+    {
+        Log.Written -= HandleLog;
+        _upload?.Stop();
+    }
 
     Hashtable NewRecord(string eventName, Hashtable eventParams)
     {

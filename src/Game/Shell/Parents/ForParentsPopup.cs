@@ -50,7 +50,7 @@ public sealed class ForParentsPopup : BasePopup
     {
         ReportTap("rate_us");
         InternetChecker.Instance.InternetCheckRunAction(
-            WhileOpen(showParentalGate ? () => parentalGatePopup.Show(OpenStore, onFail: onClose) : OpenStore),
+            WhileOpen(Gated(showParentalGate, OpenStore)),
             onFail: WhileOpen(connectionAlertPopup.Show));
     }
 
@@ -66,16 +66,11 @@ public sealed class ForParentsPopup : BasePopup
             _decorations?.Active = Screen.Aspect >= WideAspect;
     }
 
-    /// <summary>The probe takes a while, and by the time it answers the child may have the game back.</summary>
-    Action WhileOpen(Action action) => () =>
-    {
-        if (Node.IsActive)
-            action();
-    };
-
     void OpenStore()
     {
         Analytics.SendEventAppMetrica(rate_rateapp);
+        RateManager.instance.IfAlive()?.HideRateBtn();
+        RateManager.instance.IfAlive()?.GoToStore();
         Hide();
     }
 }

@@ -54,6 +54,17 @@ public class BasePopup : Component
         taken?.Invoke();
     }
 
+    /// <summary>For what waits on a server: by the time that answers, the child may have the game back.</summary>
+    protected Action WhileOpen(Action action) => () =>
+    {
+        if (Node.IsAlive() && Node.IsActive)
+            action();
+    };
+
+    /// <summary>The action behind the popup's own gate, if that is asked for.</summary>
+    protected Action Gated(bool showParentalGate, Action action) =>
+        showParentalGate ? () => parentalGatePopup.Show(action, onFail: onClose) : action;
+
     void SlideIn(Action? onComplete)
     {
         UIController.AddPopup(this);

@@ -7,6 +7,7 @@ public sealed class UIController : Component
 
     public ParentGateNumbers? parentGateNumber;
     public ForParentsPopup? forParentsPopup;
+    public RatePopup? ratePopup;
     public ExitPopup? exitPopup;
     public SoundClip? clickSound;
     readonly List<BasePopup> popupsAtScene = [];

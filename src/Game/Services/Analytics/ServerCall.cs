@@ -1,0 +1,71 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Vroomery.Game;
+
+/// <summary>A call to the analytics server: an envelope in the manner of JSON-RPC, with the method's name at the end of the path.</summary>
+public static class ServerCall
+{
+    public const string ConnectionError = "connection_error", JsonError = "json_error";
+
+    const string ContentType = "application/json; charset=utf8";
+    const float TimeOutSeconds = 360;
+
+    public static bool HasServer => Settings.Current.Analytics.Server is not null;
+
+    public static string Url => $"{Settings.Current.Analytics.Server?.TrimEnd('/')}/api/";
+
+    /// <summary>A routine that ends in one of the two callbacks. The parameters are written out on another thread, and must not change.</summary>
+    /// <param name="method">The last element of the path.</param>
+    /// <param name="param">The envelope's "params".</param>
+    /// <param name="onComplete">Gets the server's answer.</param>
+    /// <param name="onError">Gets one of the two errors above, or an answer that is empty or holds the word "error".</param>
+    /// <param name="logged">Whether the call is traced in the debug log.</param>
+    public static IEnumerable<Wait> Send(string method, Hashtable param, Action<string>? onComplete, Action<string>? onError, bool logged)
+    {
+        if (!HasServer || !Misc.InternetAvailable())
+        {
+            onError?.Invoke(ConnectionError);
+            yield break;
+        }
+
+        var envelope = new Hashtable { ["params"] = param, ["jsonrpc"] = "2.0", ["id"] = UserPreferences.Instance.UnixTimeNow() };
+        var json = Task.Run(() => Encode(envelope));
+        yield return Wait.For(json);
+        if (json.Result is not { } body)
+        {
+            onError?.Invoke(JsonError);
+            yield break;
+        }
+
+        if (logged && NDebug.debugMode)
+            NDebug.Log($"\t *** SendDataRequest: {System.Text.Encoding.UTF8.GetString(body)}");
+        var request = Http.Post(Url + method, body, ContentType, TimeOutSeconds);
+        yield return Wait.For(request);
+
+        var (answer, text) = (request.Result, request.Result.Text);
+        if (answer.Failed || text is "" || text.Contains("error", StringComparison.Ordinal))
+        {
+            if (logged)
+                NDebug.LogError($"\t *** error: {answer.NetworkError ?? (answer.IsHttpError ? $"HTTP {answer.Status}" : text)}");
+            onError?.Invoke(answer.Failed ? ConnectionError : text);
+            yield break;
+        }
+
+        if (logged)
+            NDebug.Log($"SendDataRequest_Result: {text}");
+        onComplete?.Invoke(text);
+    }
+
+    static byte[]? Encode(Hashtable envelope)
+    {
+        try
+        {
+            return JsonSerializer.SerializeToUtf8Bytes(envelope);
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or ArgumentException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+
+namespace Vroomery.Game;
+
+// A record leaves the queue only when the server has confirmed it. So it may arrive twice, but is never lost.
+public sealed partial class VelmoAnalytics
+{
+    public const int BatchSize = 101;
+
+    const string BatchId = "user-prefs-tmp";
+    const float CycleSeconds = 10, OfflineStartSeconds = 5;
+
+    Prefs.Data? _tmpPrefs;
+    Routine? _upload;
+
+    public static string Url => ServerCall.Url;
+
+    /// <summary>The latest cycle's batch. It is never saved.</summary>
+    public Prefs.Data tmpPrefs => _tmpPrefs ??= Prefs.Load(BatchId, temporary: true);
+
+    public IEnumerable<Wait> SyncEvents()
+    {
+        // A cycle reads the profile, which may wake later in this very tick.
+        yield return Misc.InternetAvailable() ? Wait.Frame : Wait.Seconds(OfflineStartSeconds);
+        while (true)
+        {
+            if (ServerCall.HasServer && GetSyncEvents() is { Count: > 0 } batch)
+                StartSend(batch);
+            yield return Wait.Seconds(CycleSeconds);
+        }
+    }
+
+    public Hashtable GetSyncEvents()
+    {
+        PrepareToSync();
+        return tmpPrefs.GetData();
+    }
+
+    public void PrepareToSync()
+    {
+        tmpPrefs.DeleteAll();
+        foreach (var (key, entry) in prefsToSync.Take(BatchSize).ToList())
+        {
+            if (key is string id && entry is Hashtable)
+                tmpPrefs.Set(id, entry);
+            else
+                Discard(key);
+        }
+        Unreported(Save);
+    }
+
+    public IEnumerable<Wait> SendDataRequest(Hashtable param, Action<string>? onComplete, Action<string>? onError) =>
+        ServerCall.Send("events", new(param) { ["groups"] = Profile.UsedAbTestsForProps }, onComplete, onError, logged: true);
+
+    public void RemoveSyncedEvents(IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+            prefsToSync.DeleteKey(key);
+        Unreported(Save);
+    }
+
+    /// <summary>Moves the event's values to the top of the record itself, each under its column's name. Doing it again changes nothing.</summary>
+    static Hashtable ToWireForm(Hashtable record)
+    {
+        foreach (DictionaryEntry value in record["params"] as Hashtable ?? [])
+        {
+            if (ConstantsCars.GetColumnsNameFromEventParams($"{record["event"]}", $"{value.Key}") is not "" and var column)
+                record[column] = value.Value;
+            else if (!record.ContainsKey(value.Key))
+                record[value.Key] = value.Value;
+        }
+        record.Remove("params");
+        return record;
+    }
+
+    /// <summary>Only a damaged file holds an entry that is no record.</summary>
+    void Discard(object key)
+    {
+        prefsToSync.GetData().Remove(key);
+        prefsToSync.dirty = true;
+    }
+
+    void StartSend(Hashtable batch)
+    {
+        string[] keys = [.. batch.Keys.Cast<string>()];
+        var param = new Hashtable
+        {
+            ["timestamp"] = UnixTimeNow(),
+            ["platform"] = platform,
+            ["deviceid"] = GetDeviceID(),
+            ["session"] = Profile.SessionWithIncrement,
+            ["application"] = Device.Current.AppId,
+            ["version"] = Profile.lastAppVersion,
+            ["events"] = batch.Values.Cast<Hashtable>().Where(record => record.ContainsKey("event")).Select(ToWireForm).ToArray(),
+        };
+        Run(SendDataRequest(param, onComplete: _ => RemoveSyncedEvents(keys), onError: null));
+    }
+}
