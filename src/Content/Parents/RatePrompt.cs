@@ -4,7 +4,9 @@ namespace Vroomery.Content;
 public static class RatePrompt
 {
     const string Glad = nameof(Glad);
-    const float TextWidth = 940, ButtonWidth = 460, ButtonHeight = 140, ButtonsY = -300;
+    const float TextWidth = 940, NarrowButton = 380, WideButton = 560, ButtonHeight = 140, ButtonsY = -300;
+
+    static readonly Colour Mint = Colour.Hex("#8FE0A2");
 
     static Drawing Drawing => Art.Of("ui/rate");
 
@@ -58,7 +60,7 @@ public static class RatePrompt
     }
 
     static Node Screen(Node screens, string name) => screens.Rect(name).With(new RateView())
-        .Do(screen => screen.Rect("Answers", 2 * ButtonWidth + 24, ButtonHeight).At(0, ButtonsY)
+        .Do(screen => screen.Rect("Answers", TextWidth, ButtonHeight).At(0, ButtonsY)
             .With(new RowLayout { FollowsLanguage = true, Spacing = 24 }));
 
     static void TurnTo(Node screen)
@@ -71,8 +73,9 @@ public static class RatePrompt
     static Node Message(Node screen, string term) => screen.Text(term, TextWidth, 150, size: 48, bold: true).At(0, -150);
 
     /// <summary>The answer that goes on has an icon and is green.</summary>
-    static Node Answer(Node screen, string name, string term, Sprite? icon = null) => screen["Answers"]
-        .TextButton(name, term, icon is null ? Lettering.Sand : Colour.Hex("#8FE0A2"), ButtonWidth, ButtonHeight, icon, Lettering.HeadingSize);
+    static Node Answer(Node screen, string name, string term, Sprite? icon = null) => icon is null
+        ? screen["Answers"].TextButton(name, term, Lettering.Sand, NarrowButton, ButtonHeight)
+        : screen["Answers"].TextButton(name, term, Mint, WideButton, ButtonHeight, icon, Lettering.HeadingSize);
 
     static void LittleStars(Node screen)
     {

@@ -25,12 +25,13 @@ public static class ServicesWorkshop
         var card = stage.Sheet("Services").Panel(1380, 900);
         var status = card.Label("Status", 1200, 110, size: 44, bold: true);
         status.Node.At(0, 320);
-        card.With(new Cue { onCue = { { status, s => AndroidPermissionsResolver.Instance!.Resolve(Permissions, Say(s, "Storage is granted")) } } });
+        card.Add<Cue>().onCue.Add(status, s => AndroidPermissionsResolver.Instance!.Resolve(Permissions, Say(s, "Storage is granted")));
 
         foreach (var (i, kind) in Kinds.Index())
         {
             var button = Key(card, $"{kind}", Palette.Sun, i, 0);
-            button.OnClick(button.Add(new DemoPermission { _typePermission = kind, _text = button["Text"].Require<Label>() }), d => d.RequestPermission());
+            var demo = button.Add(new DemoPermission { _typePermission = kind, _text = button["Text"].Require<Label>() });
+            button.OnClick(demo, d => d.RequestPermission());
         }
 
         Key(card, "In 1 minute", Palette.Pink, 0, 1).OnClick(status, s => Reminders.AddNotificationForTestOneMinute(s));
@@ -44,7 +45,9 @@ public static class ServicesWorkshop
     }
 
     static PermissionProperty Permission(AndroidPermission type, bool isCritical, string reason) => new(
-        type, isCritical, TextsForAsk: new("translate_of_name", reason, "ok"), TextsForDenied: new("translate_of_name", "permission_denied", "tab_settings"));
+        type, isCritical,
+        TextsForAsk: new("translate_of_name", reason, "ok"),
+        TextsForDenied: new("translate_of_name", "permission_denied", "tab_settings"));
 
     static Action Say(Label status, string text) => () => status.Text = text;
 

@@ -1,0 +1,30 @@
+using System.Text.Json.Nodes;
+
+namespace Vroomery.Tests;
+
+public sealed class ServedRoadTests
+{
+    [Fact]
+    public void ARefusedSessionArrivesWithTheNextWhoseFinishBringsTheRatePopup()
+    {
+        using var server = new LoopbackServer { Answer = _ => new(503) };
+        using var launch = new Launch();
+        File.WriteAllText(launch.PathOf("settings"), $$"""
+            { "analytics": { "enabled": true, "server": "{{server.Address}}" }, "review": "https://maker.test" }
+            """);
+        JsonNode Road() => launch.Playtest("road", "--settings", "settings", "--data-dir", "data", "--size", "480x270").Succeeded().Report;
+
+        var first = Road();
+        server.Requests.Clear();
+        server.Answer = _ => new(200, "OK");
+        var second = Road();
+        Assert.Equal((null, true, 0), ((bool?)first["ratePopup"], (bool?)second["ratePopup"], (int)second["unsentEvents"]!));
+
+        var events = server.Requests.SelectMany(request => JsonNode.Parse(request.Body)!["params"]!["events"]!.AsArray()).ToList();
+        var refused = events.Where(one => (int)one!["session"]! == 1).Select(one => (int)one!["index"]!).Distinct().Order().ToList();
+        Assert.Equal(Enumerable.Range(1, refused.Count), refused);
+        Assert.True(refused.Count >= (int)first["unsentEvents"]!);
+        var finish = events.First(one => (string?)one!["event"] == "city_completefinal")!;
+        Assert.Equal(("Japan", "Standart"), ((string?)finish["param_str_0"], (string?)finish["param_str_8"]));
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using System.Text.Json.Nodes;
+
+namespace Vroomery.Tests;
+
+public sealed class UploadTests : ServicesTest
+{
+    static VelmoAnalytics Analytics => VelmoAnalytics.Instance!;
+    static Hashtable Queue => Analytics.prefsToSync.GetData();
+
+    public UploadTests()
+    {
+        (Settings.Current, TestDevice.HasNetwork) = (new() { Analytics = new(true, Server.Address + "/") }, true);
+        Server.Answer = _ => new(200, "OK");
+        Launch();
+        TakeEvents();
+    }
+
+    [Fact]
+    public void RecordsGoOutInBatchesUnderTheirColumnsAndDamagedEntriesDoNot()
+    {
+        foreach (var i in Enumerable.Range(0, 102))
+            Analytics.SendEvent("garage_wheel_pasted", new() { ["key"] = "Star", ["own"] = i, ["session"] = 99 });
+        TickUntil(() => Queue.Count < 102);
+        Analytics.prefsToSync.Set("junk", 7);
+        Analytics.prefsToSync.Set("nameless", new Hashtable());
+        TickUntil(() => Queue.Count == 0);
+
+        var request = Server.Requests.First();
+        Assert.Equal(("POST", "/api/events", "application/json; charset=utf8"), (request.Method, request.Path, request.ContentType));
+        var sent = JsonNode.Parse(request.Body)!["params"]!;
+        Assert.Equal(["application", "deviceid", "events", "groups", "platform", "session", "timestamp", "version"],
+            sent.AsObject().Select(member => member.Key).Order());
+        Assert.Equal(101, sent["events"]!.AsArray().Count);
+
+        var events = Server.Requests.SelectMany(one => JsonNode.Parse(one.Body)!["params"]!["events"]!.AsArray()).ToList();
+        Assert.Equal(102, events.Select(one => (int)one!["own"]!).Distinct().Count());
+        Assert.All(events, one => Assert.Equal(("Star", 1, null, null), ((string?)one!["param_str_0"], (int)one["session"]!, one["key"], one["params"])));
+        Assert.Empty(QueuedRecords());
+    }
+
+    [Theory]
+    [InlineData(500, "OK")]
+    [InlineData(200, "")]
+    [InlineData(200, "no errors")]
+    [InlineData(0, "no answer at all")]
+    public void OnlyAConfirmationRemovesRecords(int status, string text)
+    {
+        Server.Answer = _ => status == 0 ? null : new(status, text);
+        Analytics.SendEvent("kept");
+        TickUntil(() => Server.Requests.Count >= 3);
+        Assert.Single(Queue);
+
+        Server.Answer = _ => new(200, "OK");
+        TickUntil(() => Queue.Count == 0);
+    }
+
+    [Fact]
+    public void ALateConfirmationRemovesOnlyItsOwnBatch()
+    {
+        using var held = new ManualResetEventSlim();
+        Server.Answer = request => request.Body.Contains("second") ? new(500) : new(held.Wait(TimeSpan.FromMinutes(1)) ? 200 : 500, "OK");
+        Analytics.SendEvent("first");
+        TickUntil(() => !Server.Requests.IsEmpty);
+        Analytics.SendEvent("second");
+        Pass(11);
+        held.Set();
+        TickUntil(() => Queue.Count < 2);
+        Assert.Equal("second", Assert.Single(Queue.Values.Cast<Hashtable>())["event"]);
+    }
+
+    [Theory]
+    [InlineData("""{ "id": 1 }""")]
+    [InlineData("""{ "result": { "available_groups": "a" } }""")]
+    [InlineData("""{ "result": { "available_groups": ["a", null] } }""")]
+    [InlineData("[]")]
+    public void AMalformedGroupAnswerIsAFailedRequest(string answer)
+    {
+        string? failure = null;
+        Server.Answer = _ => new(200, answer);
+        VelmoABTest.Instance.Run(VelmoABTest.Instance.SendDataRequest(null, text => failure = text));
+        TickUntil(() => failure == answer);
+        Assert.Empty(Profile.Active_ABTest);
+    }
+
+    [Theory]
+    [InlineData("", "T_android T_a_android T_b_ios", "T_a_android")]
+    [InlineData("T_gone_android T_b_android", "T_android T_a_android T_b_android", "T_b_android")]
+    [InlineData("", "T_a_android", "isNotActive")]
+    [InlineData("", "T_android", "isNotActive")]
+    public void TheVariantIsTheEarlierGroupOrOneThatRuns(string own, string available, string variant)
+    {
+        const string Test = ConstantsCars.v2150_zoba1_moreapps;
+        static JsonArray Groups(string names) =>
+            [.. names.Replace("T", Test).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => JsonValue.Create(name))];
+
+        var groups = $$"""{ "result": { "device_groups": {{Groups(own)}}, "available_groups": {{Groups(available)}} } }""";
+        Server.Answer = request => request.Path == "/api/device_groups" ? new(200, groups) : new(404);
+        var chosen = VelmoABTest.Instance.Run(VelmoABTest.Instance.GetABTests());
+        TickUntil(() => !chosen.IsRunning);
+        Assert.Equal((variant.Replace("T", Test), false), (Profile.prefs.Get(ConstantsCars.GetABTestName(Test), ""), Profile.needTakeABTest));
+    }
+
+    [Fact]
+    public void AttributionsBecomeEvents()
+    {
+        var attributions = Node.Create("Attributions").Add<Attributions>();
+        Array.ForEach(["{", "[]", "{}"], attributions.GiveAttributions);
+        Assert.False(Profile.IsSendAttributions);
+
+        attributions.GiveAttributions("""{ "skipped": "text", "source": { "adjust-a": "x", "adjust-b": 7 } }""");
+        Assert.Equal(["adjust-a value=x", "adjust-b value=7"], TakeEvents());
+        Assert.True(Profile.IsSendAttributions);
+    }
+}
