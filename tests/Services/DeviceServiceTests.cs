@@ -43,7 +43,8 @@ public sealed class DeviceServiceTests : ServicesTest
     [Fact]
     public void CriticalPermissionsAreAskedInTurnUntilGrantedAndRemembered()
     {
-        static PermissionProperty Entry(AndroidPermission type, bool isCritical) => new(type, isCritical, new("", "why", ""), new("", "denied", ""));
+        static PermissionProperty Entry(AndroidPermission type, bool isCritical) =>
+            new(type, isCritical, new("", "why", ""), new("", "denied", ""));
 
         const int Allow = 0, NotNow = 1, Never = 2;
         Assets.Define(PermissionsConfiguration.Path, () => new PermissionsConfiguration(

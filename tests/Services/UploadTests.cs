@@ -35,7 +35,8 @@ public sealed class UploadTests : ServicesTest
 
         var events = Server.Requests.SelectMany(one => JsonNode.Parse(one.Body)!["params"]!["events"]!.AsArray()).ToList();
         Assert.Equal(102, events.Select(one => (int)one!["own"]!).Distinct().Count());
-        Assert.All(events, one => Assert.Equal(("Star", 1, null, null), ((string?)one!["param_str_0"], (int)one["session"]!, one["key"], one["params"])));
+        Assert.All(events, one => Assert.Equal(
+            ("Star", 1, null, null), ((string?)one!["param_str_0"], (int)one["session"]!, one["key"], one["params"])));
         Assert.Empty(QueuedRecords());
     }
 
@@ -98,7 +99,8 @@ public sealed class UploadTests : ServicesTest
         Server.Answer = request => request.Path == "/api/device_groups" ? new(200, groups) : new(404);
         var chosen = VelmoABTest.Instance.Run(VelmoABTest.Instance.GetABTests());
         TickUntil(() => !chosen.IsRunning);
-        Assert.Equal((variant.Replace("T", Test), false), (Profile.prefs.Get(ConstantsCars.GetABTestName(Test), ""), Profile.needTakeABTest));
+        Assert.Equal(variant.Replace("T", Test), Profile.prefs.Get(ConstantsCars.GetABTestName(Test), ""));
+        Assert.False(Profile.needTakeABTest);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vroomery.Content;
 
-/// <summary>The rate button and its popup. A child may well be the one who taps, so both ways out of the game lie behind the gate.</summary>
+/// <summary>The rate button and its popup. A child may be the one who taps, so store and mail lie behind the gate.</summary>
 public static class RatePrompt
 {
     const string Glad = nameof(Glad);
@@ -40,10 +40,12 @@ public static class RatePrompt
 
         asking.Text("rate_question_like", TextWidth, 130, Lettering.TitleSize, bold: true).At(0, -145);
         var dislike = Answer(asking, "Dislike", "rate_no");
-        Answer(asking, "Like", "rate_yes", Drawing["heart"]).OnClick(thanking, screen => TurnTo(screen)).OnClick(star, s => s.Set(Glad, true));
+        Answer(asking, "Like", "rate_yes", Drawing["heart"]).OnClick(thanking, screen => TurnTo(screen))
+            .OnClick(star, s => s.Set(Glad, true));
 
         LittleStars(thanking);
-        Message(thanking, "rate_question_rate_google").Do(text => text.Require<Translated>().Enabled = false).With(new SwitchTextAppStore());
+        Message(thanking, "rate_question_rate_google").Do(text => text.Require<Translated>().Enabled = false)
+            .With(new SwitchTextAppStore());
         Answer(thanking, "Later", "not_now").OnClick(popup, p => p.Close());
         Answer(thanking, "Rate", "rate_us", Lettering.Icons["star"]).OnClick(popup, p => p.Rate(showParentalGate: true));
 

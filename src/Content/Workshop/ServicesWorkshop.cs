@@ -38,7 +38,7 @@ public static class ServicesWorkshop
         Key(card, "In 2 minutes", Palette.Pink, 1, 1).OnClick(status, s => Reminders.AddNotificationForTestTwoMinute(s));
         Key(card, "In 5 minutes", Palette.Pink, 2, 1).OnClick(status, s => Reminders.AddNotificationForTestFiveMinute(s));
 
-        Key(card, "Groups", Palette.Teal, 0, 2).OnClick(status, s => s.Run(VelmoABTest.Instance.GetABTests(Say(s, "The groups have come"))));
+        Key(card, "Groups", Palette.Teal, 0, 2).OnClick(status, s => s.Run(VelmoABTest.Instance.GetABTests(Say(s, "Groups fetched"))));
         Key(card, "Attribution", Palette.Teal, 1, 2).OnClick(card, _ => Scenes.Find<Attributions>()!.GiveAttributions(Attribution));
         Key(card, "Rating", Palette.Teal, 2, 2).OnClick(stage.RateQuestion(), popup => popup.Show());
         Key(card, "Quit", Palette.Coral, 1, 3).OnClick(card.Add<ExitApplicationDemo>(), demo => demo.QuitApp());

@@ -18,7 +18,8 @@ public static class Notifier
 
         // A reminder without a title would be refused.
         var title = reminder.Title is "" ? GameInfo.Name : reminder.Title;
-        string[] arguments = [$"--app-name={GameInfo.Name}", $"--category={reminder.Channel}", $"--icon={icon}", "--", title, reminder.Text];
+        string[] arguments =
+            [$"--app-name={GameInfo.Name}", $"--category={reminder.Channel}", $"--icon={icon}", "--", title, reminder.Text];
         Task.Run(() =>
         {
             try

@@ -3,7 +3,7 @@ namespace Vroomery.Engine;
 /// <summary>The system's own dialogs. The game runs on while one is open.</summary>
 public interface IDialogs
 {
-    /// <summary>Ends with the index of the button that was pressed, or with none when the dialog was closed or could not be shown.</summary>
+    /// <summary>Ends with the index of the pressed button, or with none when the dialog was closed or could not be shown.</summary>
     Task<int?> Ask(Question question);
 }
 

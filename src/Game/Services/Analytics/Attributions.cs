@@ -15,7 +15,7 @@ public sealed class Attributions : Component
             DecodeValue(Members(source.Value).Select(entry => KeyValuePair.Create(entry.Name, entry.Value.ToString())));
     }
 
-    /// <summary>Each entry becomes an event of its name. They go past the facade, so only the analytics component's own flag counts.</summary>
+    /// <summary>Each entry becomes an event of its name. They go past the facade and its flag.</summary>
     public void DecodeValue(IEnumerable<KeyValuePair<string, string>> value)
     {
         foreach (var (name, text) in value)
@@ -32,7 +32,8 @@ public sealed class Attributions : Component
 
     protected override void WhenWoken() => Node.KeepAcrossScenes();
 
-    static IEnumerable<JsonProperty> Members(JsonElement element) => element.ValueKind == JsonValueKind.Object ? element.EnumerateObject() : [];
+    static IEnumerable<JsonProperty> Members(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Object ? element.EnumerateObject() : [];
 
     static JsonElement Parse(string json)
     {

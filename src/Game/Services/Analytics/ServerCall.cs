@@ -15,7 +15,7 @@ public static class ServerCall
 
     public static string Url => $"{Settings.Current.Analytics.Server?.TrimEnd('/')}/api/";
 
-    /// <summary>A routine that ends in one of the two callbacks. The parameters are written out on another thread, and must not change.</summary>
+    /// <summary>A routine that ends in one of the two callbacks. Another thread reads the parameters, so they must not change.</summary>
     /// <param name="method">The last element of the path.</param>
     /// <param name="param">The envelope's "params".</param>
     /// <param name="onComplete">Gets the server's answer.</param>

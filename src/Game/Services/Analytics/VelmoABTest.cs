@@ -9,7 +9,7 @@ public sealed record ResponseABTest(long? id, string? jsonrpc, ABTestResult? res
 /// <param name="available_groups">The groups that are running now.</param>
 public sealed record ABTestResult(string[]? device_groups, string[]? available_groups);
 
-/// <summary>Asks the server which A/B groups there are, and picks this device's variant of a test. The game itself does not start it.</summary>
+/// <summary>Asks the server which A/B groups there are, and picks this device's variant of a test. Nothing starts it.</summary>
 public sealed class VelmoABTest : Singleton<VelmoABTest>
 {
     const float PollSeconds = 0.3f;

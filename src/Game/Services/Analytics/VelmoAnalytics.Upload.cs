@@ -59,7 +59,7 @@ public sealed partial class VelmoAnalytics
         Unreported(Save);
     }
 
-    /// <summary>Moves the event's values to the top of the record itself, each under its column's name. Doing it again changes nothing.</summary>
+    /// <summary>Moves the event's values to the top of the record itself, each under its column's name. Safe to repeat.</summary>
     static Hashtable ToWireForm(Hashtable record)
     {
         foreach (DictionaryEntry value in record["params"] as Hashtable ?? [])

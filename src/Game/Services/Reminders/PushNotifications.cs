@@ -36,7 +36,8 @@ public sealed partial class PushNotifications : Component
     /// <summary>The first reminder to schedule. The six-hour one is put off by every start, until its time has once passed.</summary>
     public int BeginCount()
     {
-        if (PushNotificationPrefs.NotificationAfterSixShowed || Clock.Calendar.GetUtcNow().UtcDateTime > PushNotificationPrefs.SixHourDateTime)
+        var hasPassed = Clock.Calendar.GetUtcNow().UtcDateTime > PushNotificationPrefs.SixHourDateTime;
+        if (hasPassed || PushNotificationPrefs.NotificationAfterSixShowed)
         {
             PushNotificationPrefs.NotificationAfterSixShowed = true;
             return 1;
