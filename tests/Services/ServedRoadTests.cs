@@ -20,6 +20,8 @@ public sealed class ServedRoadTests
         var second = Road();
         Assert.Equal((null, true, 0), ((bool?)first["ratePopup"], (bool?)second["ratePopup"], (int)second["unsentEvents"]!));
 
+        launch.Script("until Start; tap RateButton; see Like", "--settings", "settings", "--data-dir", "data").Succeeded();
+
         var events = server.Requests.SelectMany(request => JsonNode.Parse(request.Body)!["params"]!["events"]!.AsArray()).ToList();
         var refused = events.Where(one => (int)one!["session"]! == 1).Select(one => (int)one!["index"]!).Distinct().Order().ToList();
         Assert.Equal(Enumerable.Range(1, refused.Count), refused);

@@ -24,7 +24,10 @@ public static class MainMenu
             .OnClick(loader, l => l.LoadScene(ConstantsCars.OutDoorScene));
 
         loader.Require<UIController>().exitPopup = ExitQuestion(stage.Popups());
-        stage.RateButton(sheet).Pinned(Anchor.TopLeft, 80, -80);
+
+        // The start-up scenes open the menu without announcing it, so the button asks for itself.
+        stage.RateButton(sheet).Pinned(Anchor.TopRight, -80, -200)
+            .With(new Cue { onCue = { { sheet, _ => RateManager.instance.IfAlive()?.ShowRateBtnInAvailable() } } });
         stage.ParentsSide(sheet);
     }
 
