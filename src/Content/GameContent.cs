@@ -16,6 +16,7 @@ public static class GameContent
         StartupScenes.Define();
         PaintingContent.Define();
         Cars.Define();
+        Promotion.Define();
 
         Scenes.Define("Start", MainMenu.Build);
         StreetScene.Define();
@@ -30,6 +31,7 @@ public static class GameContent
         Scenes.Define("Race", RaceWorkshop.Build);
         UiWorkshops.Define();
         Scenes.Define(nameof(ServicesWorkshop), ServicesWorkshop.Build);
+        Scenes.Define(nameof(PromoWorkshop), PromoWorkshop.Build);
         Scenes.Define("CarWorkshop", CarWorkshop.Build);
         Scenes.Define("SleighWorkshop", SleighWorkshop.Build);
     }

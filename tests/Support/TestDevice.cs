@@ -26,8 +26,15 @@ public sealed class TestDevice : IDevice
     public DesktopReminders Reminders => field ??= new(ShownReminders.Add);
     IDialogs IDevice.Dialogs => Dialogs;
     IReminders IDevice.Reminders => Reminders;
+    public HashSet<string> InstalledApps { get; } = [];
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
+
+    public void OpenStorePage(string address) => OpenedLinks.Add(address);
+
+    public bool IsAppInstalled(string appId) => InstalledApps.Contains(appId);
+
+    public void OpenApp(string appId) => OpenedLinks.Add(appId + "://");
 
     public void KeepScreenAwake() { }
 }

@@ -70,9 +70,12 @@ public static class Ui
     public static Node HomeButton(this Node sheet) => sheet.Button("HomeButton", Buttons["home"]).Pinned(Anchor.TopLeft, 110, -110);
 
     /// <summary>Builds a hidden popup with its dimmed background, and gives the node for its content.</summary>
-    public static Node Popup(this Node sheet, string name, BasePopup popup)
+    public static Node Popup(this Node sheet, string name, BasePopup popup) => sheet.Rect(name).AsPopup(popup);
+
+    /// <summary>The same in a node that is there already, such as a template's root.</summary>
+    public static Node AsPopup(this Node root, BasePopup popup)
     {
-        var root = sheet.Rect(name).Stretched().With(popup).Off();
+        root.Stretched().With(popup).Off();
         popup.fadeScreen = root.Rect("Dim").Stretched().With(new Picture { Colour = Dimmed, CatchesPointer = true }).Add<Fader>();
         popup.content = root.Rect("Content").Stretched().Require<UiRect>();
         popup.popupSound = Sfx.PopupWhoosh;

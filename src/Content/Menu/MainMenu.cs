@@ -29,6 +29,8 @@ public static class MainMenu
         stage.RateButton(sheet).Pinned(Anchor.TopRight, -80, -200)
             .With(new Cue { onCue = { { sheet, _ => RateManager.instance.IfAlive()?.ShowRateBtnInAvailable() } } });
         stage.ParentsSide(sheet);
+        if (Promotion.MoreApps.IsSet())
+            stage.MenuStrip(sheet);
     }
 
     /// <summary>The letters hop one after another, and the two that are wheels turn.</summary>

@@ -11,7 +11,7 @@ public static class ParentsCorner
     static readonly (string Icon, string Term)[] Tips = [("brush", "tip_garage"), ("steering", "tip_road"), ("key", "tip_back")];
     static readonly Colour Unselected = Colour.Hex("#C9B4F5");
 
-    static bool HasDownloads => Settings.Current.Promo.Catalogues.ContainsKey("MoreApps");
+    static bool HasDownloads => Promotion.MoreApps.IsSet();
 
     /// <summary>What a menu holds for parents: the button on <paramref name="sheet"/>, the corner, and the consent.</summary>
     public static void ParentsSide(this Node stage, Node sheet)
@@ -55,7 +55,10 @@ public static class ParentsCorner
             : [Tab(tabs, heads, TabType.Settings, "for_parents")];
         FillSettings(tabs._tabs[0]._content.Node, corner);
         if (HasDownloads)
-            tabs._tabs[1]._adLabel = AdLabel(panel);
+        {
+            DownloadsTab.Fill(stage, tabs._tabs[1]._content.Node);
+            tabs._tabs[1]._adLabel = panel.AdLabel(0.62f).Pinned(Anchor.TopLeft, 90, -24).Off();
+        }
         return corner;
     }
 
@@ -100,9 +103,6 @@ public static class ParentsCorner
         corner._appVersion = tab.Label("Version", TabWidth, 50, size: 30);
         corner._appVersion.Colour = Lettering.Faint;
     }
-
-    static Node AdLabel(Node panel) => panel.Pill("AdLabel", Palette.Sun, 280, 112).Pinned(Anchor.TopLeft, 90, -24).Scaled(0.62f).Turned(8)
-        .Do(pill => pill.Text("ad_label", 230, 84, size: 52, bold: true).At(0, 4)).Off();
 
     static Node Decorations(Node content)
     {

@@ -34,6 +34,7 @@ public static class StartupScenes
             _title = "reminder_title",
             _bodyTexts = ["reminder_paint", "reminder_wash", "reminder_wheels", "reminder_road"],
         });
+        managers.PromoServices();
     }
 
     static void Splash(Node stage)

@@ -55,6 +55,10 @@ static class StreetScene
             Arrow(arrows, "RightArrow").OnClick(carousel, c => c.OnTapButton(onNext: true)).Require<ButtonAnimation>(),
         ];
         stage.RateButton(sheet).Pinned(Anchor.TopLeft, 270, -110);
+        if (Promotion.MoreApps.IsSet())
+            stage.PromoButton(sheet);
+        if (Promotion.Offer.IsSet())
+            stage.OfferButton(sheet);
     }
 
     /// <summary>Each stands in a place of its own, so that the row keeps still while it swells.</summary>

@@ -13,6 +13,8 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
 
     const string ModelFile = "/sys/devices/virtual/dmi/id/product_name";
 
+    static readonly string[] StoreSchemes = ["http", "https", "market", "itms-apps", "appstream"];
+
     readonly (string Language, string Region) _locale = SystemLocale();
 
     public static string Version => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(fieldCount: 3);
@@ -48,20 +50,39 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
 
     public void OpenLink(string address)
     {
-        // Links also come from downloaded catalogues, and the system would as gladly open a file or start a program.
+        // The system would as gladly open a file or start a program.
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
-            Open(link);
+            Open(link.AbsoluteUri);
         else
             Log.Warning($"\"{address}\" is neither a web nor a mail address, and was not opened.");
+    }
+
+    public void OpenStorePage(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && StoreSchemes.Contains(page.Scheme))
+            Open(page.AbsoluteUri);
+        else
+            Log.Warning($"\"{address}\" is not the address of a store page, and was not opened.");
+    }
+
+    public bool IsAppInstalled(string appId) => InstalledApps.Has(appId);
+
+    public void OpenApp(string appId)
+    {
+        // What is no scheme would be taken for the name of a file.
+        if (Uri.CheckSchemeName(appId) && IsAppInstalled(appId))
+            Open(appId + "://");
+        else
+            Log.Warning($"\"{appId}\" is not the scheme of an installed app, and was not opened.");
     }
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
     protected virtual void Notify(Reminder reminder) => Notifier.Show(reminder);
 
-    protected virtual void Open(Uri link)
+    protected virtual void Open(string link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
+        if (!SDL_OpenURL(link))
             Log.Warning($"{link} could not be opened: {SDL_GetError()}");
     }
 

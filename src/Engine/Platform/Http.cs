@@ -9,6 +9,10 @@ public sealed record HttpAnswer(int Status, byte[] Body, string? NetworkError = 
 {
     public bool IsHttpError => Status >= 400;
     public bool Failed => NetworkError is not null || IsHttpError;
+
+    /// <summary>For the log, when it has failed.</summary>
+    public string Error => NetworkError ?? $"HTTP {Status}";
+
     public string Text => Encoding.UTF8.GetString(Body);
 }
 

@@ -39,6 +39,14 @@ public interface IDevice
 
     void OpenLink(string address);
 
+    /// <summary>Opens a web address, or one in an app store's scheme, and nothing else.</summary>
+    void OpenStorePage(string address);
+
+    bool IsAppInstalled(string appId);
+
+    /// <summary>Starts an app through the scheme that is its id, and only if it is installed.</summary>
+    void OpenApp(string appId);
+
     void KeepScreenAwake();
 }
 

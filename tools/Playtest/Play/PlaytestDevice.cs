@@ -12,5 +12,5 @@ public sealed class PlaytestDevice(string dataFolder, string language, string gr
 
     protected override void Notify(Reminder reminder) => ShownReminders.Add(reminder);
 
-    protected override void Open(Uri link) => OpenedLinks.Add(link.AbsoluteUri);
+    protected override void Open(string link) => OpenedLinks.Add(link);
 }

@@ -1,9 +1,9 @@
 namespace Vroomery.Game;
 
-/// <summary>Keeps the start-up objects for the whole run. A later copy disappears with everything under it.</summary>
-public sealed class StartAppKeepAliveContainer : Component
+/// <summary>Keeps its node for the whole run. A later one of the same kind disappears with everything under it.</summary>
+public abstract class KeepAliveContainer<TKind> : Component
 {
-    static StartAppKeepAliveContainer? _instance;
+    static KeepAliveContainer<TKind>? _instance;
 
     protected override void WhenWoken()
     {
@@ -17,6 +17,9 @@ public sealed class StartAppKeepAliveContainer : Component
         Node.KeepAcrossScenes();
     }
 }
+
+/// <summary>Keeps the start-up objects.</summary>
+public sealed class StartAppKeepAliveContainer : KeepAliveContainer<StartAppKeepAliveContainer>;
 
 public sealed class ScreenSleepBlocker : Component
 {

@@ -1,0 +1,43 @@
+using System.Text.Json.Serialization;
+
+namespace Vroomery.Game;
+
+/// <summary>Spelled as the catalogue spells them.</summary>
+public enum ImagePropertyType { banner, icon, iconbutton }
+
+/// <summary>One picture of a promoted app.</summary>
+public sealed record ImagesProperty
+{
+    [JsonPropertyName("imageType")] public string? ImageType { get; init; }
+    [JsonPropertyName("imagePath")] public string? ImagePath { get; init; }
+
+    /// <summary>Part of the file's name, so flipping it makes every player fetch the picture again.</summary>
+    [JsonPropertyName("version")] public bool Version { get; init; }
+
+    [JsonPropertyName("locale")] public string? Locale { get; init; }
+
+    /// <summary>On an icon, the term of the app's title. On a banner, the words on the offer's button.</summary>
+    [JsonPropertyName("buttonText")] public string? ButtonText { get; init; }
+
+    [JsonPropertyName("buttonmainColor")] public string? ButtonMainColor { get; init; }
+    [JsonPropertyName("buttonoutlineColor")] public string? ButtonOutlineColor { get; init; }
+
+    /// <summary>Set when the picture is queued. With no public setter, no catalogue can point it at a file of its choosing.</summary>
+    public string? LocalPathImage { get; internal set; }
+}
+
+public static class ImagesPropertyExtension
+{
+    const int LongestCaption = 60;
+
+    public static ImagesProperty? GetImagePropByType(this ImagesProperty[] properties, ImagePropertyType type, string locale)
+    {
+        var found = Array.Find(properties, image => image.ImageType == type.ToString() && image.Locale == locale);
+        if (found is null)
+            Log.Error($"Invalid image type: {type}");
+        return found;
+    }
+
+    /// <summary>The button text, cut to what a label can hold.</summary>
+    public static string Caption(this ImagesProperty image) => string.Concat((image.ButtonText ?? "").EnumerateRunes().Take(LongestCaption));
+}

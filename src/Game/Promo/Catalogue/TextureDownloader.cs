@@ -1,0 +1,87 @@
+using VelmoCore.Utils.InternetConnection;
+
+namespace Vroomery.Game;
+
+/// <summary>Brings pictures to the disk, one at a time and in the order asked. A file that is there is never fetched again.</summary>
+public sealed class TextureDownloader : Component
+{
+    const float TimeoutSeconds = 60;
+
+    /// <summary>The head stays in the queue while it runs.</summary>
+    readonly Queue<Download> _downloads = [];
+
+    /// <param name="onComplete">Called once every file is there; never if one of them fails.</param>
+    public void StartLoadPack(IReadOnlyList<(string Address, string File)> imageProps, Action onComplete)
+    {
+        var missing = imageProps.Count;
+        foreach (var (address, file) in imageProps)
+            StartLoad(address, file, () =>
+            {
+                if (--missing == 0)
+                    onComplete();
+            });
+    }
+
+    public void StartLoad(string urlToDownload, string pathToSave, Action onComplete)
+    {
+        _downloads.Enqueue(new(urlToDownload, pathToSave, onComplete));
+        if (_downloads.Count == 1)
+            CheckDownloadQueue();
+    }
+
+    /// <returns>Why the bytes were not saved, or none.</returns>
+    static string? SaveTexture(byte[] data, string path)
+    {
+        if (data.Length == 0)
+            return "texture data is null";
+        if (PictureFile.Decode(data) is null)
+            return "not a whole picture";
+
+        try
+        {
+            WholeFile.Write(path, data);
+            return null;
+        }
+        catch (Exception failure) when (WholeFile.IsDiskFailure(failure))
+        {
+            return failure.Message;
+        }
+    }
+
+    /// <summary>Deals with entries until one has to be waited for. A widget that fails as it is built must not stop the queue.</summary>
+    void CheckDownloadQueue()
+    {
+        for (; _downloads.TryPeek(out var head); _downloads.Dequeue())
+        {
+            if (File.Exists(head.Path))
+            {
+                Log.Guard(head.OnComplete);
+            }
+            else if (InternetChecker.Instance!.IsInternetAvailable())
+            {
+                Run(DownloadTextureCoroutine(head));
+                return;
+            }
+        }
+    }
+
+    IEnumerable<Wait> DownloadTextureCoroutine(Download download)
+    {
+        var request = Http.Get(download.Address, TimeoutSeconds);
+        yield return Wait.For(request);
+
+        if ((request.Result.Failed ? request.Result.Error : SaveTexture(request.Result.Body, download.Path)) is { } error)
+            Log.Warning($"url - {download.Address}\n error: {error}");
+        else
+            Log.Guard(download.OnComplete);
+        OnCompleteLoadTexture();
+    }
+
+    void OnCompleteLoadTexture()
+    {
+        _downloads.Dequeue();
+        CheckDownloadQueue();
+    }
+
+    sealed record Download(string Address, string Path, Action OnComplete);
+}

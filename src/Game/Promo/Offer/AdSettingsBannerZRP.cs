@@ -1,0 +1,47 @@
+namespace Vroomery.Game;
+
+/// <summary>Chooses the banner above the corner's list of apps. On Android that is always the plain one.</summary>
+public sealed class AdSettingsBannerZRP : OfferListener
+{
+    const string Place = nameof(TypeAdButtonScene.settings);
+
+    public Node _moreAppsBanner = null!, _offerBanner = null!;
+    public Node? _preorderBanner;
+
+    AdContainer? _adContainer;
+    string _currentType = "";
+    bool _isSendOffer;
+
+    public void OpenZRPLink()
+    {
+        AdBannerZRP.Report(ConstantsCars.tapon_push_banner, _currentType, Place);
+        ForParentsPopup.ReportTap("banner");
+        if (_adContainer is null)
+            Log.Warning("AdContainer is null");
+        else
+            Signals.Get<OpenStoreWithoutParentGate>().Dispatch(_adContainer);
+    }
+
+    protected override void OnOffer(AdContainer app)
+    {
+        _adContainer = app;
+        UpdateBanners();
+    }
+
+    protected override void WhenEnabled() => UpdateBanners();
+
+    protected override void WhenDisabled() => _isSendOffer = false;
+
+    void UpdateBanners()
+    {
+        var offers = Device.Current.Platform != PlatformKind.Android && PreOrderZRPRelease.ZrpIsAvailableToOffer
+            && _adContainer is not null && !InstalledAppChecker.CheckInstallApp(_adContainer.UrlScheme);
+        (_offerBanner.Active, _moreAppsBanner.Active) = (offers, !offers);
+        _preorderBanner?.Active = false;
+        if (!offers || _isSendOffer || !IsRunning)
+            return;
+
+        (_isSendOffer, _currentType) = (true, AdBannerZRP.Sale);
+        AdBannerZRP.Report(ConstantsCars.show_push_banner, _currentType, Place);
+    }
+}

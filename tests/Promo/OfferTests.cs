@@ -1,0 +1,107 @@
+namespace Vroomery.Tests;
+
+public class OfferTests : PromoTest
+{
+    const string Popup = "ZRPOfferPopup (copy)";
+
+    public OfferTests() => Apps = Apps[..1];
+
+    [Fact]
+    public void ItShowsByItselfFromTheSixthSessionOnceADayAndFiveTimesAVersion()
+    {
+        BeginSession(5);
+        Assert.Equal("", InTheStreet());
+        RestartAndLoad();
+        Assert.Equal("button popup", InTheStreet());
+        Assert.Equal("button", InTheStreet());
+        RestartAndLoad();
+        Assert.Equal("button", InTheStreet());
+
+        // Opening it by hand uses up none of the five.
+        Press("OfferButton");
+        Assert.True(Shows(Popup));
+        foreach (var expected in Enumerable.Repeat("button popup", 4).Append("button"))
+        {
+            Calendar.Now = Calendar.Now.AddMonths(1);
+            Assert.Equal(expected, InTheStreet());
+        }
+
+        TestDevice.AppVersion = "3.0.1";
+        RestartAndLoad();
+        Assert.Equal("button popup", InTheStreet());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AGameThatIsSwitchedOffOrInstalledIsNotOffered(bool isActive, bool isInstalled)
+    {
+        Offer = [Apps[0], Offer[0] with { IsActive = isActive }];
+        if (isInstalled)
+            TestDevice.InstalledApps.Add("example.rocket");
+        BeginSession(6);
+        Assert.Equal("", InTheStreet());
+    }
+
+    [Fact]
+    public void ThePopupStaysUntilTheStoreIsReallyOpened()
+    {
+        TestDevice.Language = "de";
+        BeginSession(6);
+        InTheStreet();
+        Assert.Equal("Laden", Scenes.Find<AdBannerZRP>()!.buttonText.Text);
+        Assert.Contains("show_push_banner scene=outdoor type=sale", TakeEvents());
+
+        TestDevice.HasNetwork = false;
+        Press("Get");
+        Await("ConnectionAlert");
+        Press("Ok");
+        TestDevice.HasNetwork = true;
+        Press("Banner");
+        Await("ParentGate");
+        Assert.Equal((true, 0), (Shows(Popup), TestDevice.OpenedLinks.Count));
+        Press("Answer0");
+        Assert.False(Shows(Popup));
+        Assert.Equal(["https://store.example/rocket"], TestDevice.OpenedLinks);
+    }
+
+    [Fact]
+    public void WithItsTemplateMissingNoShowIsCounted()
+    {
+        BeginSession(5);
+        TestDevice.HasNetwork = false;
+        Launch();
+        Node.Draft("Services").Do(services => services.PromoServices()).Copy();
+        Node.Create("Street").Add(new AdBannersPopupLoader { pullingParent = Node.Create("Popups").Add<UiRect>() });
+        Tick(2);
+
+        Assert.Equal(["Can't find prefab with key=ZRPOfferPopup in Resources/Popups/AdBanners/ folder"], TakeLog(LogKind.Error));
+        Assert.Equal((0, true), (PreOrderZRPRelease.GetPopupShowCount("rocket"), PreOrderZRPRelease.CanShowPopupOnStart()));
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, "MoreAppsBanner", 0)]
+    [InlineData(PlatformKind.IOS, "OfferBanner", 1)]
+    public void TheCornersBannerDependsOnThePlatform(PlatformKind platform, string banner, int reports)
+    {
+        TestDevice.Platform = platform;
+        RestartAndLoad();
+        Visit("Start");
+        Press("ParentsButton", "Answer0", "DownloadsHead");
+        Assert.Equal([banner], ((string[])["MoreAppsBanner", "OfferBanner"]).Where(Shows));
+        Assert.Equal(reports, TakeEvents().Count(sent => sent == "show_push_banner scene=settings type=sale"));
+    }
+
+    static void BeginSession(int number)
+    {
+        Launch();
+        Profile.Session = number - 1;
+        RestartAndLoad();
+    }
+
+    static string InTheStreet()
+    {
+        Visit(Street);
+        return $"{(Shows("OfferButton") ? "button" : "")} {(Shows(Popup) ? "popup" : "")}".Trim();
+    }
+}

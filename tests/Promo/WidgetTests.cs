@@ -1,0 +1,99 @@
+namespace Vroomery.Tests;
+
+public class WidgetTests : PromoTest
+{
+    const string Icon = "Icon (copy)";
+
+    [Fact]
+    public void AChildsTapOpensTheStoreOnlyAfterTheRightAnswer()
+    {
+        Apps = Apps[..1];
+        RestartAndLoad();
+        foreach (var (scene, button, place) in new[] { ("Start", Icon, "main"), (Street, "PromoButton", "outdoor") })
+        {
+            Visit(scene);
+            TestDevice.OpenedLinks.Clear();
+            Press(button);
+            Await("ParentGate");
+            Press("Answer1");
+            Pass(1);
+            Assert.Empty(TestDevice.OpenedLinks);
+
+            TakeEvents();
+            Press(button);
+            Await("ParentGate");
+            Press("Answer0");
+            Assert.Equal(["https://store.example/whale"], TestDevice.OpenedLinks);
+            Assert.Equal([$"tapon_ads name=whale scene={place}", $"parentgate_tapon_ads_true name=whale scene={place}"], TakeEvents());
+        }
+    }
+
+    [Fact]
+    public void AnInstalledAppIsLaunchedBehindTheGateAndIsNotOfferedInTheStreet()
+    {
+        Apps = Apps[..1];
+        TestDevice.InstalledApps.Add("example.whale");
+        RestartAndLoad();
+        Visit("Start");
+        Press(Icon);
+        Assert.Empty(TestDevice.OpenedLinks);
+        Press("Answer0");
+        Assert.Equal(["example.whale://"], TestDevice.OpenedLinks);
+
+        Visit(Street);
+        Assert.True(Picking.ScreenPointOf(Scenes.FindNamed("PromoButton")!).Y > Screen.Height);
+    }
+
+    [Fact]
+    public void TheCornersListNeedsNoSecondGateAndFollowsWhatIsInstalled()
+    {
+        Apps = Apps[..1];
+        RestartAndLoad();
+        Visit("Start");
+        Press("ParentsButton", "Answer0", "DownloadsHead", "Download");
+        TickUntil(() => TestDevice.OpenedLinks.Count > 0);
+        Pass(10);
+        Assert.Equal((true, false), (Shows("Download"), Shows("Open")));
+
+        TestDevice.InstalledApps.Add("example.whale");
+        Pass(5);
+        Press("Open");
+        Assert.Equal(["https://store.example/whale", "example.whale://"], TestDevice.OpenedLinks);
+
+        TestDevice.InstalledApps.Clear();
+        World.SetPaused(true);
+        World.SetPaused(false);
+        Assert.Equal((true, false), (Shows("Download"), Shows("Open")));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void FiveIconsGoRoundAndFewerStandStill(int count, bool goRound)
+    {
+        Apps = Apps[..count];
+        RestartAndLoad();
+        Visit("PromoWorkshop");
+        Assert.Equal(goRound, Scenes.FindNamed("Icons")!.Require<AdPanel>()._scrollRect.Enabled);
+        Assert.Equal(count > 1, Scenes.Find<AdBanners>()!._arrowsParent.Active);
+
+        var list = Scenes.Find<MainMenuAdPanel>()!._scrollRect;
+        var start = list.Content.Offset.X;
+        Pass(30);
+        Assert.Equal(goRound, list.Content.Offset.X < start - 1000);
+        Assert.All(list.Content.Node.Children, icon => Assert.InRange(list.PlaceOf(icon.Require<UiRect>()).X, -540, 540));
+    }
+
+    [Fact]
+    public void AsShippedThereIsNothingOfIt()
+    {
+        Settings.Current = new();
+        Restart();
+        foreach (var scene in new[] { "Start", Street })
+        {
+            Visit(scene);
+            Assert.DoesNotContain((string[])["Promotion", "Store", "AdLabel"], Shows);
+        }
+    }
+}
