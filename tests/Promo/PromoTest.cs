@@ -43,6 +43,7 @@ public abstract class PromoTest : ParentsTest
     {
         Launch();
         GameContent.Define();
+        Node.Create("Scenes").With(new StartAppKeepAliveContainer(), new ScenesManager());
         Node.Draft("Services").Do(services => services.PromoServices()).Copy();
         Tick();
     }

@@ -93,7 +93,7 @@ public class WidgetTests : PromoTest
         foreach (var scene in new[] { "Start", Street })
         {
             Visit(scene);
-            Assert.DoesNotContain((string[])["Promotion", "Store", "AdLabel"], Shows);
+            Assert.DoesNotContain((string[])["Promotion", "Store", "AdTag"], Shows);
         }
     }
 }

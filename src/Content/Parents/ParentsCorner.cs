@@ -57,7 +57,7 @@ public static class ParentsCorner
         if (HasDownloads)
         {
             DownloadsTab.Fill(stage, tabs._tabs[1]._content.Node);
-            tabs._tabs[1]._adLabel = panel.AdLabel(0.62f).Pinned(Anchor.TopLeft, 90, -24).Off();
+            tabs._tabs[1]._adLabel = panel.AdTag(0.62f).Named("AdLabel").Pinned(Anchor.TopLeft, 90, -24).Off();
         }
         return corner;
     }

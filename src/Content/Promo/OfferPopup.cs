@@ -23,7 +23,7 @@ static class OfferPopup
         popup.buttonText = plate.Label("Words", ButtonWidth - 70, 96, Lettering.TitleSize, bold: true);
         popup.buttonText.Node.At(0, 4).Outlined().With(new Mask());
 
-        panel.AdLabel(0.62f).Pinned(Anchor.TopLeft, 90, -24);
+        panel.AdTag(0.62f).Pinned(Anchor.TopLeft, 90, -24);
         panel.Button("Close", Ui.Buttons["cross"], 1.15f).Pinned(Anchor.TopRight, -36, -30).OnClick(popup, p => p.Hide());
     }
 }

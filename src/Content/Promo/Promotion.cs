@@ -66,7 +66,7 @@ public static class Promotion
     }
 
     /// <summary>The tag that tells an adult that this is advertising.</summary>
-    internal static Node AdLabel(this Node parent, float scale) => parent.Pill("AdLabel", Palette.Sun, 280, 112).Scaled(scale).Turned(8)
+    internal static Node AdTag(this Node parent, float scale) => parent.Pill("AdTag", Palette.Sun, 280, 112).Scaled(scale).Turned(8)
         .Do(pill => pill.Text("ad_label", 230, 84, size: 52, bold: true).At(0, 4));
 
     /// <summary>Installed apps stay in both keys: the widgets offer to open them, and the offer must remain the list's last.</summary>

@@ -41,7 +41,7 @@ static class StreetButtons
         var x = -corner.Children.Count * (Size + Gap);
         var node = corner.Rect("Place").At(x, 0).Rect(name, Size, Size).At(OutOfSight);
         var artwork = node.ArtworkButton();
-        node.AdLabel(0.32f).Pinned(Anchor.Bottom, 0, 0);
+        node.AdTag(0.32f).Pinned(Anchor.Bottom, 0, 0);
         return (node, artwork);
     }
 }

@@ -70,7 +70,7 @@ static class Strips
         // What leaves the window goes behind a post, and is not seen to be cut.
         foreach (var side in (int[])[-1, 1])
             shelf.Pill("Post", Palette.Teal, 2 * PostWidth, 2 * (height + 16)).Scaled(0.5f).At(side * (window.X + PostWidth - 12) / 2, 2);
-        shelf.AdLabel(0.4f).Pinned(Anchor.TopLeft, 30, 6);
+        shelf.AdTag(0.4f).Pinned(Anchor.TopLeft, 30, 6);
 
         (strip.jsonPropertyKey, strip.iconTemplate) = (Promotion.MoreApps, Assets.Load<Node>(itemPath)!.Require<AdPanelIcon>());
         (strip._content, strip._canvasGroup) = (shelf.Require<UiRect>(), shelf.Add<Fader>());
