@@ -8,7 +8,9 @@ public sealed class PlaytestDevice(string dataFolder, string language, string gr
     public List<Reminder> ShownReminders { get; } = [];
     public override NotedDialogs Dialogs { get; } = new();
 
-    protected override bool IsConnected => true;
+    public bool IsOffline { get; init; }
+
+    protected override bool IsConnected => !IsOffline;
 
     protected override void Notify(Reminder reminder) => ShownReminders.Add(reminder);
 

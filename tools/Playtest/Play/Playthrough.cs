@@ -19,7 +19,7 @@ public sealed class Playthrough
         Window = window;
         var calendar = new SimulatedCalendar(options.Date);
         Player = new(window, calendar, options);
-        Device = new(dataFolder, options.Game.Language ?? "en", window.Graphics.Name);
+        Device = new(dataFolder, options.Game.Language ?? "en", window.Graphics.Name) { IsOffline = options.IsOffline };
         Player.Ticked += Device.Reminders.Attend;
         Clock.Calendar = calendar;
         Dice.Seed(options.Seed);
