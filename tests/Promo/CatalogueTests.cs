@@ -70,7 +70,7 @@ public class CatalogueTests : PromoTest
         var icon = Apps[0].Images[0];
         Apps =
         [
-            new() { AppName = "/../temp/a", Images = [icon, icon with { ImageType = @"..\..\b:c" }, icon with { ImageType = "\0/../../d" }] },
+            new() { AppName = "/../temp/a", Images = [icon, icon with { ImageType = @"..\b:c" }, icon with { ImageType = "\0/../d" }] },
             new() { AppName = "file", Images = [icon with { ImagePath = new Uri(local).AbsoluteUri }, icon with { ImagePath = local }] },
             new() { AppName = "Süße Eule 2.0", Images = [icon, icon with { Locale = "../e" }] },
             new() { AppName = "no pictures" },

@@ -38,7 +38,7 @@ public sealed class DesktopStoreTests : WorldTest
         var folder = Directory.CreateDirectory(Path.Join(TestDevice.DataFolder, "applications")).FullName;
         string[] listed = ["example.owl", "example.no_scheme", "example.hidden", "file", "../example.outside"];
         foreach (var id in listed)
-            File.WriteAllText(Path.Join(folder, id + ".desktop"), $"[Desktop Entry]\nHidden={(id == "example.hidden" ? "true" : "false")}\n");
+            File.WriteAllText(Path.Join(folder, id + ".desktop"), "[Desktop Entry]\n" + (id == "example.hidden" ? "Hidden=true" : ""));
 
         string[] ids = [.. listed, "example.absent"];
         Assert.Equal(["example.owl", "example.no_scheme"], ids.Where(_device.IsAppInstalled));

@@ -36,7 +36,8 @@ public abstract class PromoTest : ParentsTest
 
     protected IEnumerable<string> PicturesAskedFor => Server.Requests.Select(request => request.Path).Where(path => path.EndsWith(".png"));
 
-    protected static Reply Listing(AdContainer[] apps) => new(200, JsonSerializer.Serialize(new AdvertisingProperty { AdContainers = apps }));
+    protected static Reply Listing(AdContainer[] apps) =>
+        new(200, JsonSerializer.Serialize(new AdvertisingProperty { AdContainers = apps }));
 
     /// <summary>Begins a new session, with no scene yet.</summary>
     protected static void Restart()

@@ -49,7 +49,8 @@ public sealed class AdCacheJsonLoader : Component
     }
 
     /// <summary>Sound BOR can still hold what JSON cannot, such as an endless number.</summary>
-    static bool IsDamage(Exception failure) => failure is InvalidDataException or JsonException or NotSupportedException or ArgumentException;
+    static bool IsDamage(Exception failure) =>
+        failure is InvalidDataException or JsonException or NotSupportedException or ArgumentException;
 
     static object? AsTree(JsonElement json) => json.ValueKind switch
     {

@@ -39,5 +39,6 @@ public static class ImagesPropertyExtension
     }
 
     /// <summary>The button text, cut to what a label can hold.</summary>
-    public static string Caption(this ImagesProperty image) => string.Concat((image.ButtonText ?? "").EnumerateRunes().Take(LongestCaption));
+    public static string Caption(this ImagesProperty image) =>
+        string.Concat((image.ButtonText ?? "").EnumerateRunes().Take(LongestCaption));
 }
