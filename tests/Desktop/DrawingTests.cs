@@ -10,7 +10,7 @@ public class DrawingTests : WorldTest
     [Fact]
     public void TheScreenAndATargetShowTheSceneUprightClippedBlendedAndUpToDate()
     {
-        using var window = GameWindow.OpenUnseen();
+        using var window = GameWindow.OpenUnseen(PixelSize.Smallest);
         Renderer.Graphics = window.Graphics;
         Screen.Resize(100, 100);
         var camera = Node.Create("Camera").Add(new Camera { HalfHeight = .5f, Background = Blue });

@@ -6,6 +6,7 @@ var command = new RootCommand($"Plays {GameInfo.Name} by finger, on a simulated 
     RunVerb.Create(),
     RoadVerb.Create(),
     TourVerb.Create(),
+    BenchVerb.Create(),
     SheetVerb.Create(),
 };
 PlayOptions.AddTo(command);

@@ -46,11 +46,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A window that needs no display and is never seen. Its pictures are taken with <see cref="SdlGraphics.Capture"/>.</summary>
-    public static GameWindow OpenUnseen()
+    public static GameWindow OpenUnseen(PixelSize size)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, NoDisplayDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         return StartVideo()
-            ? new(PixelSize.Smallest, flags: default)
+            ? new(size, flags: default)
             : throw new StartupException($"Nothing can be drawn: {SDL_GetError()}");
     }
 

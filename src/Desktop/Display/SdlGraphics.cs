@@ -68,6 +68,16 @@ public sealed unsafe class SdlGraphics : IGraphics, IDisposable
         }
     }
 
+    /// <summary>Waits until the window's picture is really drawn, by asking for one pixel of it.</summary>
+    public void Finish()
+    {
+        var pixel = new SDL_Rect { w = 1, h = 1 };
+        var read = SDL_RenderReadPixels(_renderer, &pixel);
+        Check(read is not null);
+        SDL_DestroySurface(read);
+        Present();
+    }
+
     public void Dispose() => SDL_DestroyRenderer(_renderer);
 
     internal void WaitForMonitor() => SDL_SetRenderVSync(_renderer, 1);

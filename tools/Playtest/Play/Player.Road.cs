@@ -11,6 +11,17 @@ public sealed partial class Player
 
     static readonly (double, double) Throttle = (0.95, 0.5), MiddleCar = (0.5, 0.15);
 
+    /// <summary>Waits for the menu, and on a fresh install accepts the terms.</summary>
+    public void OpenMenu()
+    {
+        Until(ConstantsCars.StartScene);
+        Wait(1);
+        if (Spot.Named("Accept").Any())
+            Tap("Accept");
+        Wait(1);
+        Shot("menu");
+    }
+
     /// <summary>From the menu through the street into a garage; with no key, with the car that happens to stand there.</summary>
     public void ChooseCar(GarageNameEnum garage, string? carKey)
     {
@@ -49,6 +60,18 @@ public sealed partial class Player
 
         NextDepartment();
         Change("upgrade", () => car.upgrades.Count, () => Drag(Offered<DragableUpgrade>(), OnCar(-3, 0.5f)));
+    }
+
+    /// <summary>In the last department: twice round the platforms, taking whatever each offers.</summary>
+    public void HeapUpgrades()
+    {
+        var platforms = Scenes.FindAll<UpgradePlatform>();
+        foreach (var (i, platform) in platforms.Concat(platforms).Index())
+        {
+            if (platform.Node.GetBelow<DragableUpgrade>() is { } upgrade)
+                Drag(upgrade.Node, OnCar(i % 8 - 3.5f, 0));
+            Wait(DepartmentRideSeconds);
+        }
     }
 
     /// <summary>From any department of the garage over the map, until the engine runs.</summary>
@@ -93,7 +116,7 @@ public sealed partial class Player
 
     static object PaintSum() => CarView.mainTexture!.Pixels.Sum(value => (long)value);
 
-    static Spot OnCar(float x, float y)
+    public static Spot OnCar(float x, float y)
     {
         var share = Camera.Main!.ToScreen(CarView.instance!.Node.ToWorldPoint(new(x, y, 0))) / Screen.Size;
         return (share.X, share.Y);

@@ -9,7 +9,12 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
     /// <summary>Raised after every tick, for whatever keeps watch over a run.</summary>
     public event Action? Ticked;
 
-    public void Tick() => Tick(options.InWindow ? window.Show : null);
+    /// <summary>How each tick is drawn; not at all when it is none.</summary>
+    public Action? EachPicture { get; set; } = options.InWindow ? window.Show : null;
+
+    public bool SavesShots { get; set; } = true;
+
+    public void Tick() => Tick(EachPicture);
 
     public void Wait(float seconds)
     {
@@ -98,6 +103,9 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
     /// <summary>Saves the next tick's picture as a PNG file in the shots folder.</summary>
     public void Shot(string name)
     {
+        if (!SavesShots)
+            return;
+
         var path = Path.Combine(options.ShotsFolder, name.EndsWith(".png", StringComparison.Ordinal) ? name : name + ".png");
         Png.Save(path, Look(), Screen.Width, Screen.Height);
         Console.WriteLine(path);

@@ -45,7 +45,7 @@ public sealed class Playthrough
         try
         {
             var size = options.Game.Size ?? PixelSize.Usual;
-            using var window = options.InWindow ? GameWindow.Open(size, options.Game.Fullscreen) : GameWindow.OpenUnseen();
+            using var window = options.InWindow ? GameWindow.Open(size, options.Game.Fullscreen) : GameWindow.OpenUnseen(size);
             if (!options.InWindow)
                 Screen.Resize(size.Width, size.Height);
             return new Playthrough(options, window, dataFolder).Play(verb);

@@ -14,7 +14,7 @@ public static class RoadVerb
         var command = new Command("road", "Plays from the menu to the photo and back to the garage.") { garage, car, level, rides };
         command.SetAction(parsed => Playthrough.Play(parsed, run =>
         {
-            OpenMenu(run.Player);
+            run.Player.OpenMenu();
             run.Player.ChooseCar(parsed.GetValue(garage), parsed.GetValue(car));
             run.Player.DressCar();
             for (var ride = 1; ride <= parsed.GetValue(rides); ride++)
@@ -22,16 +22,6 @@ public static class RoadVerb
             run.Report["unsentEvents"] = run.Player.AwaitUpload();
         }));
         return command;
-    }
-
-    static void OpenMenu(Player player)
-    {
-        player.Until(ConstantsCars.StartScene);
-        player.Wait(1);
-        if (Spot.Named("Accept").Any())
-            player.Tap("Accept");
-        player.Wait(1);
-        player.Shot("menu");
     }
 
     static void Ride(Playthrough run, string level, string suffix)

@@ -25,7 +25,7 @@ public sealed class DrawList
 
     ref Batch Current => ref CollectionsMarshal.AsSpan(_batches)[^1];
 
-    internal void Clear(Colour? background)
+    public void Clear(Colour? background)
     {
         Background = background;
         _vertices.Clear();
@@ -33,19 +33,19 @@ public sealed class DrawList
         _batches.Clear();
     }
 
-    internal void Use(Surface? surface, Box? clip)
+    public void Use(Surface? surface, Box? clip)
     {
         if (_batches.Count == 0 || Current.Surface != surface || Current.Clip != clip)
             _batches.Add(new(surface, clip, _vertices.Count, _indices.Count));
     }
 
-    internal int Add(Vertex vertex)
+    public int Add(Vertex vertex)
     {
         _vertices.Add(vertex);
         return Current.VertexCount++;
     }
 
-    internal void AddTriangle(int a, int b, int c)
+    public void AddTriangle(int a, int b, int c)
     {
         _indices.AddRange(a, b, c);
         Current.IndexCount += 3;

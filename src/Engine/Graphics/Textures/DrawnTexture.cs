@@ -20,19 +20,15 @@ public sealed class DrawnTexture(int width, int height, Action<SKCanvas> draw) :
         canvas.DrawCircle(64, 64, 60, white);
     }) { Name = nameof(Disc) };
 
-    /// <summary>Its pixels at some size, as a plain texture.</summary>
-    public Texture Rasterise(float scale = 1)
-    {
-        var size = SizeAt(scale);
-        var texture = new Texture(size.Width, size.Height) { Name = Name, Repeats = Repeats };
-        Paint(size, SKAlphaType.Unpremul).CopyTo(texture.Pixels, 0);
-        return texture;
-    }
-
     /// <summary>Draws it at its nominal size, as a part of a larger picture.</summary>
     public void DrawOn(SKCanvas canvas) => draw(canvas);
 
-    private protected override byte[] MakePixels() => Paint(SizeAt(1), SKAlphaType.Unpremul);
+    private protected override byte[] MakePixels()
+    {
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        Paint(bitmap);
+        return bitmap.Bytes;
+    }
 
     private protected override Surface Prepare(int level)
     {
@@ -59,20 +55,18 @@ public sealed class DrawnTexture(int width, int height, Action<SKCanvas> draw) :
 
     Surface MakeLevel(int level)
     {
-        var size = SizeAt(MathF.ScaleB(1, -level));
-        return new(size.Width, size.Height) { Pixels = Paint(size, SKAlphaType.Premul), Version = 1, Repeats = Repeats, NeverChanges = true };
+        int Scaled(int side) => Math.Max(1, (int)MathF.Ceiling(MathF.ScaleB(side, -level)));
+        var surface = new Surface(Scaled(Width), Scaled(Height)) { Repeats = Repeats, NeverChanges = true };
+        Paint(surface.Redraw());
+        return surface;
     }
 
-    SKSizeI SizeAt(float scale) => new(Math.Max(1, (int)MathF.Ceiling(Width * scale)), Math.Max(1, (int)MathF.Ceiling(Height * scale)));
-
-    byte[] Paint(SKSizeI size, SKAlphaType alpha)
+    void Paint(SKBitmap bitmap)
     {
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, alpha);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Translate(0, size.Height);
-        canvas.Scale((float)size.Width / Width, -(float)size.Height / Height);
+        canvas.Translate(0, bitmap.Height);
+        canvas.Scale((float)bitmap.Width / Width, -(float)bitmap.Height / Height);
         draw(canvas);
-        return bitmap.Bytes;
     }
 }

@@ -7,10 +7,10 @@ static class PixelWork
 {
     const uint EveryOtherByte = 0x00FF00FF;
 
-    public static void Premultiply(byte[] straight, byte[] premultiplied)
+    public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> premultiplied)
     {
-        var from = MemoryMarshal.Cast<byte, uint>(straight.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(premultiplied.AsSpan());
+        var from = MemoryMarshal.Cast<byte, uint>(straight);
+        var to = MemoryMarshal.Cast<byte, uint>(premultiplied);
         for (var i = 0; i < from.Length; i++)
         {
             var pixel = from[i];
@@ -26,8 +26,8 @@ static class PixelWork
 
     public static void Halve(Surface large, Surface small)
     {
-        var from = MemoryMarshal.Cast<byte, uint>(large.Pixels.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(small.Pixels.AsSpan());
+        var from = MemoryMarshal.Cast<byte, uint>(large.Pixels);
+        var to = MemoryMarshal.Cast<byte, uint>(small.Rewrite());
         var (right, up) = (large.Width > 1 ? 1 : 0, large.Height > 1 ? large.Width : 0);
         for (var y = 0; y < small.Height; y++)
             for (var x = 0; x < small.Width; x++)

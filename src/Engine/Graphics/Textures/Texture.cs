@@ -51,12 +51,7 @@ public class Texture(int width, int height) : IShared
         OnCard.Remove(this);
     }
 
-    public Texture Copy()
-    {
-        var copy = new Texture(width, height) { Name = Name, Repeats = Repeats };
-        Pixels.CopyTo(copy.Pixels, 0);
-        return copy;
-    }
+    public Texture Copy() => new(width, height) { Name = Name, Repeats = Repeats, _pixels = _pixels is null ? MakePixels() : [.. _pixels] };
 
     /// <summary>Blends the four pixels round (u × width, v × height), clamped to the edges.</summary>
     public Colour Sample(float u, float v)
@@ -82,14 +77,13 @@ public class Texture(int width, int height) : IShared
     {
         level = Math.Max(level, 0);
         var surface = Level(level) ?? Keep(level, new(Math.Max(1, width >> level), Math.Max(1, height >> level)) { Repeats = Repeats });
-        if (surface.Version != _version)
+        if (surface.MadeFrom != _version)
         {
-            surface.Pixels ??= new byte[surface.Width * surface.Height * BytesPerPixel];
             if (level == 0)
-                PixelWork.Premultiply(Pixels, surface.Pixels);
+                PixelWork.Premultiply(Pixels, surface.Rewrite());
             else
                 PixelWork.Halve(Prepare(level - 1), surface);
-            surface.Version = _version;
+            surface.MadeFrom = _version;
         }
         return surface;
     }
@@ -111,6 +105,7 @@ public class Texture(int width, int height) : IShared
                 continue;
 
             Renderer.Graphics?.Forget(surface);
+            surface.FreePixels();
             _levels[i] = null;
         }
         return Array.TrueForAll(_levels, static surface => surface is null);

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Vroomery.Engine;
+
+/// <summary>A texture at one size, as the graphics card holds it.</summary>
+public sealed class Surface(int width, int height)
+{
+    // Outside the managed heap, where large blocks would bring on a full collection in the middle of a ride.
+    SKBitmap? _pixels;
+
+    public int Width => width;
+    public int Height => height;
+    public bool IsTarget { get; init; }
+    public bool Repeats { get; init; }
+
+    /// <summary>Changes whenever the pixels do.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Premultiplied RGBA, with row 0 at v = 0. Empty for a target, and once pixels that never change have been uploaded.</summary>
+    public ReadOnlySpan<byte> Pixels => _pixels is null ? [] : _pixels.GetPixelSpan();
+
+    /// <summary>The host's own object for it.</summary>
+    public object? Handle { get; set; }
+
+    internal bool NeverChanges { get; init; }
+    internal long LastDrawn { get; set; }
+
+    /// <summary>The version of its texture that it shows.</summary>
+    internal int MadeFrom { get; set; }
+
+    /// <summary>The pixels, to be written anew.</summary>
+    public Span<byte> Rewrite() => Redraw().GetPixelSpan();
+
+    public void Uploaded()
+    {
+        if (NeverChanges)
+            FreePixels();
+    }
+
+    internal SKBitmap Redraw()
+    {
+        Version++;
+        return _pixels ??= new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    internal void FreePixels()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
+    }
+}
