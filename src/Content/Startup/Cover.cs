@@ -21,7 +21,7 @@ public static class Cover
     /// <summary>The picture alone. It needs neither canvas nor camera.</summary>
     public static Node CoverPicture(this Node parent)
     {
-        var content = parent.AddChild("Cover").With(new Overlay { Order = AboveEverything });
+        var content = parent.AddChild("Cover").With(new Overlay { Order = AboveEverything, HidesTheWorld = true });
         content.Sky(Colour.Hex("#CDEEFF"), Palette.Sky);
         content.Puppet(Art.Of("ui/cover")).Animated(Rolling);
         return content;

@@ -30,6 +30,9 @@ public class SortGroup : Sortable
 /// <summary>Draws everything under it over all cameras, as if seen by a still one at the origin: see <see cref="View.Overlay"/>.</summary>
 public sealed class Overlay : SortGroup
 {
+    /// <summary>It fills the screen, so the cameras need not draw while it shows.</summary>
+    public bool HidesTheWorld;
+
     internal override bool IsSurface => true;
     internal override bool IsOverlay => true;
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Vroomery.Game;
 
 // The common stamp that every mode builds on, and the walk that fills the way between two points with stamps.
@@ -48,6 +51,7 @@ public sealed partial class TintDab
     bool DrawBrush(int px, int py, float shade = 1) => Lay(m_Brush, px - m_Brush.Width / 2, py - m_Brush.Height / 2, shade);
 
     /// <summary>Mixes a block into the paint, except where that is transparent. Tells whether any of it landed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Lay(PixelsData block, int left, int bottom, float shade = 1)
     {
         var landed = false;
@@ -62,14 +66,25 @@ public sealed partial class TintDab
                 if (dab.A == 0 || pixel.A == 0)
                     continue;
 
-                var strength = MathF.Min(1, m_AlphaStrength * dab.A);
-                byte Mix(byte from, byte to) => (byte)(from + (shade * to - from) * strength);
-                pixel = new(Mix(pixel.R, dab.R), Mix(pixel.G, dab.G), Mix(pixel.B, dab.B), pixel.A);
+                pixel = Mix(pixel, dab, shade);
                 landed = true;
             }
         m_NeedUpdate = true;
         return landed;
     }
+
+    /// <summary>The three channels at once, each cut down to a whole number. The paint keeps its own alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Rgba Mix(Rgba paint, Rgba dab, float shade)
+    {
+        var (from, strength) = (Widen(paint), m_AlphaStrength * dab.A);
+        var mixed = Vector128.ConvertToInt32Native(from + (Widen(dab) * shade - from) * (strength < 1 ? strength : 1));
+        var packed = Vector128.Shuffle(mixed.AsByte(), Vector128.Create(0x0C080400u).AsByte()).AsUInt32().ToScalar();
+        return Unsafe.BitCast<uint, Rgba>(packed) with { A = paint.A };
+    }
+
+    static Vector128<float> Widen(Rgba colour) => Vector128.ConvertToSingle(
+        Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(Unsafe.BitCast<Rgba, uint>(colour)).AsByte())).AsInt32());
 
     /// <summary>Which columns, or rows, of a block that begins at <paramref name="start"/> lie on the texture.</summary>
     static (int First, int Limit) Overlap(int start, int blockSize, int textureSize) =>

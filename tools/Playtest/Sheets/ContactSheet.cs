@@ -45,7 +45,7 @@ public sealed class ContactSheet
             }
             _player.Wait(seconds);
             _player.Shot($"{name}-{number + 1}");
-            Texture.ReleaseUnused();
+            Housekeeping.ReleaseUnused();
         }
         return wanted.Count;
     }

@@ -11,13 +11,14 @@ public static class Renderer
 
     public static void DrawScreen()
     {
+        var showsWorld = !SortGroup.Surfaces.Exists(static surface => surface is Overlay { HidesTheWorld: true });
         foreach (var camera in Camera.All)
-            if (camera.Target is { } target)
+            if (showsWorld && camera.Target is { } target)
                 DrawInto(target, camera);
 
         Plotter.Begin(Camera.Main?.Background ?? Colour.Black, firstRowIsTop: true);
         foreach (var camera in Camera.All)
-            if (camera.Target is null)
+            if (showsWorld && camera.Target is null)
                 Plot(camera, camera.View);
         Plot(null, View.Overlay);
         Graphics?.Draw(Plotter.List, null);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vroomery.Engine;
@@ -7,23 +8,19 @@ static class PixelWork
 {
     const uint EveryOtherByte = 0x00FF00FF;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> premultiplied)
     {
         var from = MemoryMarshal.Cast<byte, uint>(straight);
         var to = MemoryMarshal.Cast<byte, uint>(premultiplied);
-        for (var i = 0; i < from.Length; i++)
-        {
-            var pixel = from[i];
-            var alpha = pixel >> 24;
-            to[i] = alpha switch
-            {
-                255 => pixel,
-                0 => 0,
-                _ => ((pixel & EveryOtherByte) * alpha >> 8 & EveryOtherByte) | ((pixel & 0xFF00) * alpha >> 8 & 0xFF00) | alpha << 24,
-            };
-        }
+        var i = 0;
+        for (; i + Vector<uint>.Count <= from.Length; i += Vector<uint>.Count)
+            Premultiplied(new(from[i..])).CopyTo(to[i..]);
+        for (; i < from.Length; i++)
+            to[i] = Premultiplied(new(from[i]))[0];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Halve(Surface large, Surface small)
     {
         var from = MemoryMarshal.Cast<byte, uint>(large.Pixels);
@@ -36,6 +33,15 @@ static class PixelWork
                 var (a, b, c, d) = (from[i], from[i + right], from[i + up], from[i + up + right]);
                 to[y * small.Width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<uint> Premultiplied(Vector<uint> pixels)
+    {
+        // From 0 to 256, so that a shift divides and an opaque pixel stays exactly as it is.
+        var (alpha, pairs) = (pixels >>> 24, new Vector<uint>(EveryOtherByte));
+        var share = alpha + (alpha >>> 7);
+        return ((pixels & pairs) * share >>> 8 & pairs) | (pixels >>> 8 & new Vector<uint>(0xFF)) * share >>> 8 << 8 | alpha << 24;
     }
 
     static uint Mean(uint a, uint b, uint c, uint d) =>

@@ -16,6 +16,9 @@ public class Texture(int width, int height) : IShared
     /// <summary>Lets a level be enlarged a little before the next larger one is used.</summary>
     const float LevelSlack = 0.15f;
 
+    /// <summary>A slow machine draws only every few ticks.</summary>
+    const int LatelyTicks = 10;
+
     static readonly HashSet<Texture> OnCard = [];
 
     readonly Surface?[] _levels = new Surface?[SmallestLevel - LargestLevel + 1];
@@ -40,7 +43,7 @@ public class Texture(int width, int height) : IShared
     public ref Rgba this[int x, int y] => ref Texels[y * width + x];
 
     /// <summary>Frees the card's copies of everything that has not been drawn lately. They come back when needed.</summary>
-    public static void ReleaseUnused(int unusedForTicks = 2) => OnCard.RemoveWhere(texture => texture.Trim(Clock.Frame - unusedForTicks));
+    internal static void ReleaseUnused() => OnCard.RemoveWhere(static texture => texture.Trim(Clock.Frame - LatelyTicks));
 
     public void Apply() => _version++;
 

@@ -64,7 +64,7 @@ public sealed partial class TracksGenerator : Component
 
         // Better now, behind the cover, than in the middle of a jump.
         yield return Wait.EndOfFrame;
-        GC.Collect();
+        Housekeeping.ReleaseUnused();
         yield return Wait.Seconds(SettlingSeconds);
 
         LoadingScreen.instance.IfAlive()?.Hide();

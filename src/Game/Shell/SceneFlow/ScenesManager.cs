@@ -104,7 +104,7 @@ public sealed class ScenesManager : Component
         currentEvenetSystem = PointerRouter.Current;
         _isLoading = false;
         ExecuteOnSceneLoadedAction();
-        Texture.ReleaseUnused();
+        Housekeeping.ReleaseUnused();
     }
 
     IEnumerable<Wait> LoadingScreenCorountine(Action? onComplete)

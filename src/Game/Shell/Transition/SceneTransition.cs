@@ -45,8 +45,7 @@ public sealed class SceneTransition : ComponentSingleton<SceneTransition>
         SceneLoadStart?.Invoke();
         if (Scenes.Opened(_lastLoadedSceneName) is { } last)
             yield return Wait.For(Scenes.Unload(last));
-        GC.Collect();
-        Texture.ReleaseUnused();
+        Housekeeping.ReleaseUnused();
 
         var operation = _operation = Scenes.LoadBeside(_lastLoadedSceneName = sceneName)!;
         operation.MayActivate = false;
