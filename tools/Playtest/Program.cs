@@ -7,6 +7,7 @@ var command = new RootCommand($"Plays {GameInfo.Name} by finger, on a simulated 
     RoadVerb.Create(),
     TourVerb.Create(),
     BenchVerb.Create(),
+    MonkeyVerb.Create(),
     SheetVerb.Create(),
 };
 PlayOptions.AddTo(command);

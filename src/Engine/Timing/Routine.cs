@@ -13,6 +13,8 @@ public sealed class Routine
 
     Routine(Component owner, IEnumerator<Wait> steps) => (_owner, _steps) = (owner, steps);
 
+    public static int RunningCount => All.Count(static routine => routine.IsRunning);
+
     public bool IsRunning { get => field && _owner.IsAlive(); private set; }
 
     public void Stop() => IsRunning = false;

@@ -29,6 +29,8 @@ public sealed class Tween
         All.Add(this);
     }
 
+    public static int RunningCount => All.Count(static tween => tween.IsRunning);
+
     /// <summary>Neither finished nor killed.</summary>
     public bool IsRunning { get => field && (_owner is null || _owner.IsAlive()); private set; } = true;
 

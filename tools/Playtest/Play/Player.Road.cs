@@ -10,6 +10,7 @@ public sealed partial class Player
     const float StuckSeconds = 10;
 
     static readonly (double, double) Throttle = (0.95, 0.5), MiddleCar = (0.5, 0.15);
+    static readonly string[] Departments = ["paint", "sticker", "wheel", "upgrade"];
 
     /// <summary>Waits for the menu, and on a fresh install accepts the terms.</summary>
     public void OpenMenu()
@@ -28,13 +29,19 @@ public sealed partial class Player
         Tap("PlayButton");
         Until(() => SwipeScroll.instance.IsAlive(), "the street");
         Wait(2 * StreetSettleSeconds);
+        ChooseCarInStreet(garage, carKey);
+    }
 
+    /// <summary>The street must have come to rest.</summary>
+    public void ChooseCarInStreet(GarageNameEnum garage, string? carKey, bool takesPicture = true)
+    {
         var street = SwipeScroll.instance!;
         Repeat(street.garages.Length, $"garage {garage}",
             () => street.garages[street.SelectedId].GarageName == garage, () => Tap("RightArrow"));
         Repeat(Cars.Of(garage).Length, $"car {carKey}",
             () => carKey is null || IsInTheMiddle(carKey), () => Drag((0.8, 0.15), (0.4, 0.15)));
-        Shot("street");
+        if (takesPicture)
+            Shot("street");
         Tap(MiddleCar);
         Until(ConstantsCars.Garage_Scene + garage);
     }
@@ -43,23 +50,37 @@ public sealed partial class Player
     public void DressCar()
     {
         Wait(DepartmentRideSeconds);
-        var car = CarView.instance!;
-        Change("paint", PaintSum, () =>
+        foreach (var (i, what) in Departments.Index())
         {
-            Tap("rainbow");
-            Scribble(OnCar(0, 0.2f), width: 0.75f, height: 0.22f, legs: 10);
-        });
+            if (i > 0)
+                NextDepartment();
+            UseDepartment();
+            Shot(what);
+        }
+    }
 
-        NextDepartment();
-        Change("sticker", PaintSum, () => Drag(Offered<DragableSticker>(), OnCar(0, -1)));
-
-        NextDepartment();
-        var slot = car.Node[CarView.GetWheelName(WheelPosition.Front)];
-        var wheel = Offered<DragableWheel>(part => part.wheelKey != car.frontWheelKey);
-        Change("wheel", () => car.frontWheelKey, () => Drag(wheel, slot));
-
-        NextDepartment();
-        Change("upgrade", () => car.upgrades.Count, () => Drag(Offered<DragableUpgrade>(), OnCar(-3, 0.5f)));
+    /// <summary>Leaves something on the car in the department that is on screen.</summary>
+    public void UseDepartment()
+    {
+        var (car, what) = (CarView.instance!, Departments[DepartmentsController.instance!.currentDepartmentIndex]);
+        switch (what)
+        {
+            case "paint":
+                Tap("rainbow");
+                Change(what, PaintSum, () => Scribble(BareSpot(), width: 0.75f, height: 0.22f, legs: 10));
+                break;
+            case "sticker":
+                Change(what, PaintSum, () => Drag(Offered<DragableSticker>(), OnCar(0, -1)));
+                break;
+            case "wheel":
+                var wheel = Offered<DragableWheel>(part => part.wheelKey != car.frontWheelKey);
+                Change(what, () => car.frontWheelKey, () => Drag(wheel, car.Node[CarView.GetWheelName(WheelPosition.Front)]));
+                break;
+            default:
+                var upgrade = Offered<DragableUpgrade>(part => part.upgradeState == UpgradeState.OnPlatform);
+                Change(what, () => car.upgrades.LastOrDefault(), () => Drag(upgrade, OnCar(-3, 0.5f)));
+                break;
+        }
     }
 
     /// <summary>In the last department: twice round the platforms, taking whatever each offers.</summary>
@@ -122,10 +143,15 @@ public sealed partial class Player
         return (share.X, share.Y);
     }
 
+    /// <summary>A press on an upgrade would take that off the car, and paint nothing.</summary>
+    static Spot BareSpot() => new[] { OnCar(0, 0.2f), OnCar(0, -1), OnCar(2.8f, -1.4f), OnCar(-2.8f, -1.4f) }
+        .FirstOrDefault(spot => Picking.At(spot.Point!.Value)?.GetAbove<DragableUpgrade>() is null, OnCar(0, -2));
+
     /// <summary>The first part on a platform that the finger can reach.</summary>
     Spot Offered<T>(Func<T, bool>? isWanted = null) where T : DragablePart
     {
-        T? Find() => Scenes.FindAll<T>().Find(part => (isWanted?.Invoke(part) ?? true) && ((Spot)part.Node).ReachablePoint is not null);
+        T? Find() => Scenes.FindAll<T>().Find(part => (isWanted?.Invoke(part) ?? true) && CanBeTaken(part));
+        static bool CanBeTaken(T part) => part.Require<Collider>().Enabled && ((Spot)part.Node).ReachablePoint is not null;
 
         Until(() => Find() is not null, $"a {typeof(T).Name} to be offered");
         return Find()!.Node;
@@ -144,7 +170,6 @@ public sealed partial class Player
         Wait(2);
         if (look().Equals(before))
             throw new PlayFailure($"The {what} left the car as it was.");
-        Shot(what);
     }
 
     void Repeat(int most, string what, Func<bool> isThere, Action step)

@@ -33,6 +33,8 @@ public sealed class Playthrough
     public Player Player { get; }
     public PlaytestDevice Device { get; }
 
+    public bool HasErrors => _errors.Count > 0;
+
     /// <summary>What a verb puts here goes into the last line, also when the run fails.</summary>
     public JsonObject Report { get; } = [];
 
@@ -66,7 +68,7 @@ public sealed class Playthrough
             Boot.Start(Device, Options.Game.Settings, Window.Graphics);
             verb(this);
         });
-        if (_errors.Count > 0 && !World.WantsToQuit)
+        if (HasErrors && !World.WantsToQuit)
             Attempt(() => Player.Shot("failure"));
         World.ShutDown();
 
@@ -78,7 +80,7 @@ public sealed class Playthrough
         Report["reminders"] = Listed(Device.ShownReminders.Select(reminder => reminder.Text));
         Report["errors"] = Listed(_errors);
         Console.WriteLine(Report.ToJsonString());
-        return _errors.Count > 0 ? Failed : 0;
+        return HasErrors ? Failed : 0;
     }
 
     static void Attempt(Action play)

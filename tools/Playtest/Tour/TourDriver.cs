@@ -44,7 +44,7 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
             Console.WriteLine($"{ride}: {seconds:0} s");
         else
         {
-            var trouble = $"{ride}: stuck in {Whereabouts()}";
+            var trouble = $"{ride}: stuck in {Whereabouts.OnTheRoad(Car.Position.X)}";
             result["stuck"] = trouble;
             Log.Error(trouble);
             _player.Shot($"stuck-{ride.Level}-{ride.Variant}-{ride.Pace}-{ride.Car.Key}");
@@ -52,11 +52,6 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
         _strip?.Save();
         return result;
     }
-
-    static string Whereabouts() => TracksGenerator.Instance.LaidPieces
-        .LastOrDefault(piece => piece.Position.X <= Car.Position.X) is { } piece
-        ? $"{piece.Name} at {Car.Position.X - piece.Position.X:0}"
-        : "the start";
 
     void GoToStart()
     {
@@ -105,7 +100,7 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
         {
             if (Car.Position.X > _furthest + Headway)
                 (_furthest, _gotThereAt) = (Car.Position.X, Clock.Now);
-            _strip?.Follow(Car.Position, Whereabouts);
+            _strip?.Follow(Car.Position, () => Whereabouts.OnTheRoad(Car.Position.X));
         }
     }
 }

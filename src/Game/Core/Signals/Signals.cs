@@ -5,6 +5,8 @@ public static class Signals
 {
     static readonly SignalHub hub = new();
 
+    public static IEnumerable<ISignal> All => hub.All;
+
     public static T Get<T>() where T : ISignal, new() => hub.Get<T>();
 
     public static void AddListenerToHash(string signalHash, Action handler) => hub.AddListenerToHash(signalHash, handler);
@@ -15,6 +17,8 @@ public static class Signals
 public sealed class SignalHub
 {
     readonly OrderedDictionary<Type, ISignal> signals = [];
+
+    public IEnumerable<ISignal> All => signals.Values;
 
     public T Get<T>() where T : ISignal, new() => (T)(signals.GetValueOrDefault(typeof(T)) ?? Bind<T>());
 
