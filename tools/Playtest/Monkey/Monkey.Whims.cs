@@ -9,6 +9,13 @@ sealed partial class Monkey
         Wait(Between(0, 0.8f));
     }
 
+    /// <summary>Popups are where the ways out of the game are, so it tries their buttons with care.</summary>
+    void TapWhatShows()
+    {
+        Tap(Where<Button>(button => ((Spot)button.Node).ReachablePoint is not null));
+        Wait(Between(0, 0.8f));
+    }
+
     void TapAnywhere() => Tap(Anywhere);
 
     void DoubleTap()

@@ -25,8 +25,9 @@ sealed partial class Monkey(Playthrough run)
         (6, DragSomething), (5, Swipe), (4, Scribble), (3, HoldLong), (3, Gaze), (1, TurnWheel), (2, Disturb),
         .. Whereabouts.Place switch
         {
-            Place.Menu => [(10, PassMenu)],
-            Place.Street => [(6, ChooseCar)],
+            _ when Whereabouts.HasPopup => [(80, TapWhatShows), (6, Back)],
+            Place.Menu => [(20, TapWhatShows), (8, PassMenu)],
+            Place.Street => [(6, TapWhatShows), (6, ChooseCar)],
             Place.Garage when DepartmentsController.IsPainting => [(8, RubCar), (4, UseDepartment), (20, GoOnInGarage)],
             Place.Garage => [(70, MovePart), (4, UseDepartment), (14, GoOnInGarage)],
             Place.Map => [(60, ChooseLevel)],
