@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vroomery.Engine;
 
 /// <summary>Giving memory back. It takes a moment, so it belongs behind the loading cover.</summary>
@@ -8,6 +10,10 @@ public static class Housekeeping
     {
         Texture.ReleaseUnused();
         SoundClip.ReleaseUnused();
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    /// <summary>Until the next <see cref="ReleaseUnused"/>, only young garbage is collected, unless memory runs short.</summary>
+    public static void PutOffFullCollections() => GCSettings.LatencyMode = GCLatencyMode.LowLatency;
 }

@@ -5,6 +5,7 @@ public static class Boot
 {
     public static void Start(IDevice device, Settings settings, IGraphics graphics)
     {
+        NativeHeap.ReturnLargeBlocks();
         Device.Current = device;
         Settings.Current = settings;
         Renderer.Graphics = graphics;

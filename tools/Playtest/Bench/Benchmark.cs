@@ -29,9 +29,17 @@ sealed class Benchmark(Playthrough run)
             // Measured all through the run, so that it feels the same machine as the game does.
             _floor.AddRange(Floor.Measure(run.Window.Graphics));
             Road(road);
-            _megabytes.Add(Environment.WorkingSet / Megabyte);
+            _megabytes.Add(MegabytesAtRest());
         }
         Report(start);
+    }
+
+    /// <summary>On the menu, with its tune made and the garbage of that gone, so that one reading compares with another.</summary>
+    static double MegabytesAtRest()
+    {
+        Tunes.Menu.Samples.Wait();
+        Housekeeping.ReleaseUnused();
+        return Environment.WorkingSet / Megabyte;
     }
 
     void Road(int number)

@@ -55,5 +55,5 @@ public static class Instruments
     static Wave Ring(double hertz, double seconds, params (double Ratio, double Strength, double Life)[] overtones) => Wave.Mix(
         from overtone in overtones
         where hertz * overtone.Ratio < HighestOvertone
-        select (Ping(seconds * overtone.Life, hertz * overtone.Ratio), 0.0, overtone.Strength));
+        select new Layer(Ping(seconds * overtone.Life, hertz * overtone.Ratio), 0.0, overtone.Strength));
 }

@@ -11,8 +11,9 @@ public sealed class Song(double tempo, int stepsPerBar = 8, double swing = 0)
     const double OffBeatStrength = .8;
 
     readonly List<string> _chords = [];
-    readonly List<Func<Wave>> _melodies = [];
-    readonly List<Func<Wave>> _backing = [];
+
+    // Kept as notes and mixed all at once: every wave as long as the tune takes several megabytes.
+    readonly List<Func<IEnumerable<Layer>>> _melodies = [], _backing = [];
 
     int Steps => _chords.Count * stepsPerBar;
 
@@ -27,7 +28,7 @@ public sealed class Song(double tempo, int stepsPerBar = 8, double swing = 0)
 
         _chords.AddRange(chords);
         foreach (var lead in leads)
-            _melodies.Add(() => Perform(lead, Notation.Read(section.Melody), first) * Math.Pow(leads.Length, -.7));
+            _melodies.Add(() => Perform(lead, Notation.Read(section.Melody), Math.Pow(leads.Length, -.7), first));
         return this;
     }
 
@@ -37,7 +38,7 @@ public sealed class Song(double tempo, int stepsPerBar = 8, double swing = 0)
     /// </summary>
     public Song Backing(Instrument instrument, string lowest, string pattern, double strength)
     {
-        _backing.Add(() => Perform(instrument, Notation.Read(Fill(pattern), (word, step) => Keys(word, step, lowest))) * strength);
+        _backing.Add(() => Perform(instrument, Notation.Read(Fill(pattern), (word, step) => Keys(word, step, lowest)), strength));
         return this;
     }
 
@@ -49,13 +50,13 @@ public sealed class Song(double tempo, int stepsPerBar = 8, double swing = 0)
 
     Wave Render()
     {
-        var melody = Wave.Mix(_melodies.Select(part => part())).Echo(TimeOf(2), .2);
-        return Wave.Mix(_backing.Select(part => part()).Append(melody));
+        var melody = Wave.Mix(_melodies.SelectMany(part => part()));
+        return Wave.Mix(_backing.SelectMany(part => part()).Concat(melody.WithEchoes(TimeOf(2), .2)));
     }
 
-    Wave Perform(Instrument instrument, IEnumerable<Note> notes, int first = 0) => Synth.Perform(
+    IEnumerable<Layer> Perform(Instrument instrument, IEnumerable<Note> notes, double strength, int first = 0) => Synth.Perform(
         instrument,
-        notes.Select(note => note with { Step = first + note.Step, Strength = note.Step % 2 == 0 ? 1 : OffBeatStrength }),
+        notes.Select(note => note with { Step = first + note.Step, Strength = strength * (note.Step % 2 == 0 ? 1 : OffBeatStrength) }),
         TimeOf);
 
     double TimeOf(int step) => (step + step % 2 * swing) * 30 / tempo;

@@ -77,24 +77,25 @@ public static partial class Synth
         var chances = Enumerable.Range(0, count).Select(index => (index + .5) / count).ToArray();
         random.Shuffle(chances);
         return Wave.Mix(chances.Select((chance, index) =>
-            (grain(chance), seconds * (index + random.NextDouble() * .9) / count, .5 + random.NextDouble() / 2)));
+            new Layer(grain(chance), seconds * (index + random.NextDouble() * .9) / count, .5 + random.NextDouble() / 2)));
     }
 
     /// <summary>A phrase in <see cref="Notation"/>, one word every <paramref name="step"/> seconds.</summary>
-    public static Wave Play(Instrument instrument, double step, string notes) => Perform(instrument, Notation.Read(notes), at => at * step);
+    public static Wave Play(Instrument instrument, double step, string notes) =>
+        Wave.Mix(Perform(instrument, Notation.Read(notes), at => at * step));
 
-    internal static Wave Perform(Instrument instrument, IEnumerable<Note> notes, Func<int, double> timeOfStep)
+    internal static IEnumerable<Layer> Perform(Instrument instrument, IEnumerable<Note> notes, Func<int, double> timeOfStep)
     {
         // A tune uses the same few notes over and over, so each is made once.
         var made = new Dictionary<(int Key, int Length), Wave>();
-        return Wave.Mix(notes.Select(note =>
+        return notes.Select(note =>
         {
             var start = timeOfStep(note.Step);
             var seconds = timeOfStep(note.Step + note.Steps) - start;
             var sameness = (note.Key, (int)Math.Round(seconds * 100));
             if (!made.TryGetValue(sameness, out var wave))
                 made[sameness] = wave = instrument(note.Hertz, seconds);
-            return (wave, start, note.Strength);
-        }));
+            return new Layer(wave, start, note.Strength);
+        });
     }
 }

@@ -1,5 +1,8 @@
 namespace Vroomery.Content;
 
+/// <summary>A wave in a mix, with when it starts and how strong it is.</summary>
+public readonly record struct Layer(Wave Wave, double Start = 0, double Gain = 1);
+
 /// <summary>A stretch of sound being worked on. Every operation gives a new wave: <c>+</c> mixes, <c>*</c> sets the strength.</summary>
 public sealed partial class Wave(float[] samples)
 {
@@ -13,12 +16,11 @@ public sealed partial class Wave(float[] samples)
 
     public static Wave operator +(Wave first, Wave second) => Mix([first, second]);
 
-    public static Wave operator *(Wave wave, double gain) => Mix([(wave, 0, gain)]);
+    public static Wave operator *(Wave wave, double gain) => Mix([new Layer(wave, 0, gain)]);
 
-    public static Wave Mix(IEnumerable<Wave> waves) => Mix(waves.Select(wave => (wave, 0.0, 1.0)));
+    public static Wave Mix(IEnumerable<Wave> waves) => Mix(waves.Select(wave => new Layer(wave)));
 
-    /// <summary>Mixes waves, each starting at its own time and with its own strength.</summary>
-    public static Wave Mix(IEnumerable<(Wave Wave, double Start, double Gain)> layers)
+    public static Wave Mix(IEnumerable<Layer> layers)
     {
         var all = layers.ToList();
         var mixed = new float[all.Select(layer => Count(layer.Start) + layer.Wave.Samples.Length).DefaultIfEmpty().Max()];
@@ -33,12 +35,18 @@ public sealed partial class Wave(float[] samples)
     }
 
     /// <summary>The same sound, starting later.</summary>
-    public Wave At(double seconds) => Mix([(this, seconds, 1)]);
+    public Wave At(double seconds) => Mix([new Layer(this, seconds)]);
 
     /// <summary>Plays it several times, each <paramref name="fade"/> times as strong as the one before.</summary>
     public Wave Repeat(int times, double every, double fade = 1) =>
-        Mix(Enumerable.Range(0, times).Select(turn => (this, turn * every, Math.Pow(fade, turn))));
+        Mix(Enumerable.Range(0, times).Select(turn => new Layer(this, turn * every, Math.Pow(fade, turn))));
 
     /// <summary>A few soft repeats that give the sound some room.</summary>
-    public Wave Echo(double delay = .11, double amount = .25) => this + (LowPass(2500) * amount).Repeat(3, delay, .4).At(delay);
+    public Wave Echo(double delay = .11, double amount = .25) => Mix(WithEchoes(delay, amount));
+
+    internal IEnumerable<Layer> WithEchoes(double delay, double amount)
+    {
+        var dull = LowPass(2500);
+        return [new(this), .. Enumerable.Range(0, 3).Select(turn => new Layer(dull, (turn + 1) * delay, amount * Math.Pow(.4, turn)))];
+    }
 }

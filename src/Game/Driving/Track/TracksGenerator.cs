@@ -65,6 +65,7 @@ public sealed partial class TracksGenerator : Component
         // Better now, behind the cover, than in the middle of a jump.
         yield return Wait.EndOfFrame;
         Housekeeping.ReleaseUnused();
+        Housekeeping.PutOffFullCollections();
         yield return Wait.Seconds(SettlingSeconds);
 
         LoadingScreen.instance.IfAlive()?.Hide();
