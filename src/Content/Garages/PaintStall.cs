@@ -25,7 +25,7 @@ static class PaintStall
         new("bubbles", DrawMode.Scatter, () => Stamps.Bubble, Sfx.SpongeLoop),
         new("wand", DrawMode.ScatterPro, () => Stamps.Star, Sfx.GlitterLoop),
         new("stripes", DrawMode.Rail, () => Stamps.Checks, Sfx.BrushLoop),
-        new("flowers", DrawMode.Pattern, () => Stamps.Meadow, Sfx.StampLoop),
+        new("bands", DrawMode.Pattern, () => Stamps.RainbowBands, Sfx.StampLoop),
         new("glitter", DrawMode.Sand, () => Stamps.Glitter, Sfx.GlitterLoop),
         new("stamp", DrawMode.Paster, () => Stamps.Paw, null),
     ];

@@ -9,7 +9,7 @@ static class PainterWorkshop
     [
         (DrawMode.Pencil, Art.Of("painting/specks")["Crumb"].Texture), (DrawMode.Brush, Stamps.SoftDab), (DrawMode.Spray, Stamps.Mist),
         (DrawMode.Scatter, Stamps.Star), (DrawMode.ScatterPro, Stamps.Flower), (DrawMode.Rail, Stamps.Checks),
-        (DrawMode.Sand, Stamps.Glitter), (DrawMode.Pattern, Stamps.Meadow), (DrawMode.Paster, Stamps.Paw),
+        (DrawMode.Sand, Stamps.Glitter), (DrawMode.Pattern, Stamps.RainbowBands), (DrawMode.Paster, Stamps.Paw),
         (DrawMode.Rainbow, Stamps.RoundDab),
     ];
 

@@ -21,7 +21,7 @@ public static class Stamps
     public static Texture Glitter => Of(nameof(Glitter));
 
     /// <summary>A tile in its own colours, for Pattern.</summary>
-    public static Texture Meadow => Of(nameof(Meadow));
+    public static Texture RainbowBands => Of(nameof(RainbowBands));
 
     /// <summary>For a painter that is to stamp nothing.</summary>
     public static Texture Nothing { get; } = new(2, 2);

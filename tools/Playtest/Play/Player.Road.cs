@@ -66,7 +66,7 @@ public sealed partial class Player
         switch (what)
         {
             case "paint":
-                Tap("rainbow");
+                Tap("bands");
                 Change(what, PaintSum, () => Scribble(BareSpot(), width: 0.75f, height: 0.22f, legs: 10));
                 break;
             case "sticker":
