@@ -18,6 +18,7 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
     readonly Player _player = run.Player;
     readonly Random _whims = Dice.Fresh();
     readonly Filmstrip? _strip = wishes.Strip is { } every ? new(run, $"{ride.Level}-{ride.Variant}", every) : null;
+    readonly HashSet<string> _met = [];
     float _furthest = float.MinValue, _gotThereAt;
 
     static Body Car => CarWheel.instance.rb2d;
@@ -40,6 +41,8 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
         for (_gotThereAt = Clock.Now; !IsOver; _player.Release())
             DriveOn();
         var seconds = Clock.Now - began;
+        LookRound();
+        result["met"] = new JsonArray([.. _met.Select(name => (JsonNode)name)]);
         if (IsFinished && _player.Within(Player.Patience, () => UserPreferences.Instance.EndOfRace))
             Console.WriteLine($"{ride}: {seconds:0} s");
         else
@@ -56,16 +59,23 @@ sealed class TourDriver(Playthrough run, TourRide ride, TourWishes wishes)
     void GoToStart()
     {
         _player.OpenGarage(ride.Car.Garage, ride.Car.Key);
-        Scenes.Loaded += LayEverything;
+        Scenes.Loaded += WhenLoaded;
         _player.GoToLevel(ride.Level, takesPicture: false);
-        Scenes.Loaded -= LayEverything;
+        Scenes.Loaded -= WhenLoaded;
     }
 
-    void LayEverything(Scene scene)
+    // The loading cover opens beside the scene that is left, so the garage is seen with all that was added to it.
+    void WhenLoaded(Scene scene)
     {
-        if (scene.Name != ride.Level)
-            return;
+        LookRound();
+        if (scene.Name == ride.Level)
+            LayEverything();
+    }
 
+    void LookRound() => _met.UnionWith(Unplaced.InPlay());
+
+    void LayEverything()
+    {
         var generator = TracksGenerator.Instance;
         generator.trackPiceses = Array.FindAll(generator.trackPiceses, piece => wishes.Wants(piece!));
         generator.onSceneTrackPiecesCount = generator.trackPiceses.Length;

@@ -5,6 +5,8 @@ public enum Pace { Full, Crawl, StopAndGo }
 /// <summary>What the command line narrows or widens the tour to.</summary>
 sealed record TourWishes(string? Level, string[] Pieces, Pace? Pace, string? Car, bool EveryCar, float? Strip)
 {
+    public bool IsWhole => this is { Level: null, Pieces: [], Car: null };
+
     public bool Wants(Node piece) => Pieces.Length == 0 || Pieces.Contains(piece.Name);
 }
 

@@ -45,8 +45,13 @@ public static class TourVerb
         }
 
         var goesAlone = jobs == 1 || plan.Count == 1 || run.Options.InWindow || run.Options.Game.DataFolder is not null;
-        Summarise(run.Report, goesAlone ? Drive(run, plan, wishes) : Crew.Gather(Math.Min(jobs, plan.Count)), plan.Count);
-        run.Report["unplaced"] = Listed(Unplaced.Components());
+        var results = goesAlone ? Drive(run, plan, wishes) : Crew.Gather(Math.Min(jobs, plan.Count));
+        Summarise(run.Report, results, plan.Count);
+
+        var unplaced = Unplaced.Components().Except(results.SelectMany(result => result["met"]!.AsArray().GetValues<string>())).ToList();
+        run.Report["unplaced"] = Listed(unplaced);
+        if (wishes.IsWhole && unplaced.Count > 0)
+            Log.Error($"Nothing holds or makes {string.Join(", ", unplaced)}.");
     }
 
     static List<JsonNode> Drive(Playthrough run, IEnumerable<TourRide> rides, TourWishes wishes) =>

@@ -78,14 +78,14 @@ public static partial class Props
             return point.Add(new GooStickTrigger
             {
                 _collider = point.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true }), _unstickParticle = puff,
-                IsActive = sticksTo is not null, StickToObject = sticksTo ?? default,
+                _isActive = sticksTo is not null, _targetStickObject = sticksTo ?? default,
             });
         }
 
         return strand.Add(new GooSegment
         {
             _startStickTrigger = Point("Start", null), _endStickTrigger = Point("End", target),
-            Width = GooWidth, _unstickDistance = 13, stickSound = Sfx.GooStick, unstickSound = Sfx.GooUnstick,
+            _width = GooWidth, _unstickDistance = 13, stickSound = Sfx.GooStick, unstickSound = Sfx.GooUnstick,
             _normalCurve = Curve.Through(0.2f, 0.2f, 0.2f), _stretchedCurve = Curve.Through(3.6f, 1.3f, 4),
             _stretchedConnectedCurve = Curve.Through(1.8f, 0.9f, 0.7f),
         });

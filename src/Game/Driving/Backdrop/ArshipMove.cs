@@ -3,7 +3,10 @@ namespace Vroomery.Game;
 /// <summary>An airship's slow, endless rise and fall.</summary>
 public sealed class ArshipMove : Component
 {
-    const float Rise = 1, Seconds = 5;
+    const float Rise = 1;
+
+    /// <summary>Seconds for each way.</summary>
+    public float time = 5;
 
     public void RotateAnimation() => Climb(Rise, Ease.InSine).Then(() => Climb(-Rise, Ease.OutSine).Then(RotateAnimation));
 
@@ -13,5 +16,5 @@ public sealed class ArshipMove : Component
         RotateAnimation();
     }
 
-    Tween Climb(float height, Ease ease) => Node.MoveYTo(Node.Position.Y + height, Seconds).Eased(ease);
+    Tween Climb(float height, Ease ease) => Node.MoveYTo(Node.Position.Y + height, time).Eased(ease);
 }

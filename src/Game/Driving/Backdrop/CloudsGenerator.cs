@@ -32,7 +32,7 @@ public sealed class CloudsGenerator : Component
 
     protected override void WhenStarted() => Initialize();
 
-    void InitializeCloudsPool()
+    public void InitializeCloudsPool()
     {
         foreach (var cloud in cloudsPool)
             cloud.Initialize(_cameraTransform, cloudsSpawnRangeX, speed);

@@ -21,14 +21,15 @@ public sealed partial class CarWheel
     /// <summary>The car has been carried and has not touched the road since.</summary>
     public bool isDragging;
 
-    bool _dragging;
+    /// <summary>The finger holds the car right now.</summary>
+    public bool _dragging;
+
     Body _dragCar = null!;
     SpringJoint? _dragSpringJoint;
     Vector2 _dragPointOffset;
     float _dragLastPos;
     float _wheelJointFrequency;
 
-    /// <summary>The finger holds the car right now.</summary>
     public bool IsDragging() => _dragging;
 
     public void StopDragCar()

@@ -15,7 +15,7 @@ public sealed partial class CarWheel
     /// <summary>In the order of the wheels; there may be fewer.</summary>
     public Emitter[] smokeParticles = [];
 
-    Emitter? _targetSmoke;
+    Emitter? _targetSmokeEmission;
     bool _showSmoke = true;
     float _timeWaiting;
 
@@ -27,8 +27,8 @@ public sealed partial class CarWheel
         if (unit == DriveUnit.AllWheelDrive)
             for (var i = 0; i < Math.Min(smokeParticles.Length, _wheelsOnRoad.Length); i++)
                 Set(smokeParticles[i], _wheelsOnRoad[i].onRoad);
-        else if (_targetSmoke.IsAlive())
-            Set(_targetSmoke, CheckWheelOnRoad());
+        else if (_targetSmokeEmission.IsAlive())
+            Set(_targetSmokeEmission, CheckWheelOnRoad());
     }
 
     public void StopSmoke() => WheelParticleControl(0, 0, DriveUnit.AllWheelDrive);

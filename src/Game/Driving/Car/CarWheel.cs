@@ -63,7 +63,7 @@ public sealed partial class CarWheel : Component
 
         var drivenAxle = driveUnit == DriveUnit.RearWheeDrive ? ConstantsCars.Rear : ConstantsCars.Front;
         _headWheel = Array.FindLast(wheels, wheel => wheel.Other!.Node.Name.Contains(drivenAxle));
-        _targetSmoke = smokeParticles.Take(wheels.Length).LastOrDefault(smoke => smoke.Node.Name.Contains(drivenAxle));
+        _targetSmokeEmission = smokeParticles.Take(wheels.Length).LastOrDefault(smoke => smoke.Node.Name.Contains(drivenAxle));
         if (centerOfMass.IsAlive())
             rb2d.CentreOfMass = centerOfMass.LocalPosition.XY();
     }
@@ -91,8 +91,9 @@ public sealed partial class CarWheel : Component
 
     protected override void WhenEnabled()
     {
+        var trails = Node.GetOrAdd<CarWheelSleighActivator>();
         if (IsInSnow)
-            Node.GetOrAdd<CarWheelSleighActivator>().AddSleighTracks();
+            trails.AddSleighTracks();
     }
 
     // A loop switches the controller off too, and must not take the trails away.

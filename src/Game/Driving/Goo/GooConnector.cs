@@ -11,6 +11,9 @@ public sealed class GooConnector : Component
     public float _widthDivisionFactor = 2;
     public Node _unstickParticle = null!;
 
+    /// <summary>From end to end, when last measured.</summary>
+    public float distance { get; private set; }
+
     public bool isBreaked { get; private set; }
 
     public void Break()
@@ -52,7 +55,8 @@ public sealed class GooConnector : Component
 
         var (from, to) = (_SegmentA.StartPoint.Position, _SegmentB.EndPoint.Position);
         Node.Position = _SegmentA.EndPoint.Position = _SegmentB.StartPoint.Position = (from + to) / 2;
-        if (Vector3.Distance(from, to) >= _breakDistance)
+        distance = Vector3.Distance(from, to);
+        if (distance >= _breakDistance)
             Break();
     }
 

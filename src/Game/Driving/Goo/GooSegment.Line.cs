@@ -5,6 +5,7 @@ public sealed partial class GooSegment
 {
     const float ThinnestWidth = 0.1f;
 
+    public float _width = 1;
     public int _lineRendererPositions = 11;
     public Material? _material;
 
@@ -14,7 +15,10 @@ public sealed partial class GooSegment
     readonly Curve _currentCurve = Even();
     LineView _lineRenderer = null!;
 
-    public float Width { get; set; } = 1;
+    public float Width { get => _width; set => _width = value; }
+
+    /// <summary>The points of the line as it was last drawn.</summary>
+    public Vector3[] positions => _lineRenderer.Points;
 
     float Length => Vector3.Distance(StartPoint.Position, EndPoint.Position);
 
@@ -35,7 +39,6 @@ public sealed partial class GooSegment
             UpdateStretchedCurve(stretch);
 
         _lineRenderer.Width = Maths.Lerp(Width, ThinnestWidth, stretch);
-        var positions = _lineRenderer.Points;
         for (var i = 0; i < positions.Length; i++)
             positions[i] = Vector3.Lerp(StartPoint.Position, EndPoint.Position, i / (positions.Length - 1f));
     }

@@ -9,6 +9,7 @@ public sealed partial class GooSegment : Component
     const float SnapSeconds = 0.1f;
 
     public GooStickTrigger _startStickTrigger = null!, _endStickTrigger = null!;
+    public bool _isConnected;
     public float _unstickDistance = 5;
 
     /// <summary>After letting go this often it is as it was at first; never when not above 0.</summary>
@@ -30,7 +31,7 @@ public sealed partial class GooSegment : Component
     float _originWidth;
 
     /// <summary>Half of a pair: it holds on until the connector tears.</summary>
-    public bool IsConnected { get; set; }
+    public bool IsConnected { get => _isConnected; set => _isConnected = value; }
 
     public Node StartPoint => _startStickTrigger.Node;
     public Node EndPoint => _endStickTrigger.Node;

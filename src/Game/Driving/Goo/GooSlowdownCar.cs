@@ -13,8 +13,14 @@ public sealed class GooSlowdownCar : Component
     protected override void EachFrame()
     {
         var isStuck = !_gooSegment.EndStickTriggerActive;
-        if (isStuck && !_isSlowedDown)
-            CarWheel.instance.rb2d.Velocity *= slowDownMultiplier;
+        if (isStuck)
+            SlowDownCar();
         _isSlowedDown = isStuck;
+    }
+
+    void SlowDownCar()
+    {
+        if (!_isSlowedDown)
+            CarWheel.instance.rb2d.Velocity *= slowDownMultiplier;
     }
 }

@@ -6,6 +6,8 @@ public enum StickToObjects { FrontWheel, MiddleFrontWheel, MiddleRearWheel, Rear
 /// <summary>One end of a goo strand. It remembers where it rests between two stickings, and how it was at the very first.</summary>
 public sealed class GooStickTrigger : Component
 {
+    public bool _isActive;
+    public StickToObjects _targetStickObject;
     public Collider _collider = null!;
     public Node _unstickParticle = null!;
 
@@ -20,15 +22,15 @@ public sealed class GooStickTrigger : Component
     /// <summary>Sticky: waiting for its target.</summary>
     public bool IsActive
     {
-        get;
+        get => _isActive;
         set
         {
-            field = value;
+            _isActive = value;
             _collider?.Enabled = value;
         }
     }
 
-    public StickToObjects StickToObject { get; set; }
+    public StickToObjects StickToObject { get => _targetStickObject; set => _targetStickObject = value; }
 
     /// <summary>Takes the present place as its resting place.</summary>
     public void Init() => (_tempParent, _tempLocalPosition) = (Node.Parent, Node.LocalPosition);
@@ -54,7 +56,7 @@ public sealed class GooStickTrigger : Component
     protected override void WhenWoken()
     {
         Init();
-        _collider.Enabled = IsActive;
+        IsActive = _isActive;
         (_originParent, _originLocalPosition) = (_tempParent, _tempLocalPosition);
         (_originIsActive, _originTargetStickObject) = (IsActive, StickToObject);
     }

@@ -39,7 +39,7 @@ public sealed class BridgeParticlesController : RoadProp
         ShedDust(false);
     }
 
-    IEnumerable<Wait> DisableSound()
+    public IEnumerable<Wait> DisableSound()
     {
         while (_source.Volume > 0)
         {

@@ -51,13 +51,13 @@ public sealed class ParticlesSound : Component
             particleSystem.Play();
     }
 
-    void CheckByTime()
+    public void CheckByTime()
     {
         if (particleSystem.Time >= startSoundTime)
             SoundOnce();
     }
 
-    void CheckByCount()
+    public void CheckByCount()
     {
         if (_isPlayedSound && particleSystem.Count > curParticlesCountForSound && particlesCountForNextStep > 0)
             (_isPlayedSound, curParticlesCountForSound) = (false, curParticlesCountForSound + particlesCountForNextStep);

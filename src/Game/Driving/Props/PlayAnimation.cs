@@ -9,12 +9,15 @@ public sealed class PlayAnimation : RoadProp
     /// <summary>By the name of an animal's node, the state that a tap plays.</summary>
     static readonly Dictionary<string, string> Cries = new() { ["Sheep"] = "SheepScream", ["Cow"] = "Cow" };
 
+    /// <summary>Where the finger points on the road's plane.</summary>
+    public static Vector3 GetMousePoint() => Camera.Main!.ToWorld(Finger.Position);
+
     public static void AnimalTap()
     {
         if (Camera.Main is not { } camera)
             return;
 
-        var hit = Physics.Ray(camera.ToWorld(Finger.Position).XY(), camera.RaySlant(Finger.Position), counts: StopsFinger);
+        var hit = Physics.Ray(GetMousePoint().XY(), camera.RaySlant(Finger.Position), counts: StopsFinger);
         if (hit?.Collider is not { } touched || !Cries.TryGetValue(touched.Node.Name, out var cry))
             return;
 

@@ -8,7 +8,8 @@ public abstract class WheelWake(float speedNeeded) : Component
 
     public Vector3 offset;
 
-    float _lastTime;
+
+    protected abstract float LastStirred { get; }
 
     protected abstract void Stir(Node wheel);
 
@@ -16,11 +17,8 @@ public abstract class WheelWake(float speedNeeded) : Component
     {
         if (!other.IsWheel() || other.Node.Parent?.Get<Body>() is not { } car)
             return;
-        if (MathF.Abs(car.Velocity.X) < speedNeeded || Clock.Now < _lastTime + delay)
-            return;
-
-        Stir(other.Node);
-        _lastTime = Clock.Now;
+        if (MathF.Abs(car.Velocity.X) >= speedNeeded && Clock.Now >= LastStirred + delay)
+            Stir(other.Node);
     }
 }
 
@@ -28,11 +26,15 @@ public abstract class WheelWake(float speedNeeded) : Component
 public sealed class TreeLeafFall() : WheelWake(speedNeeded: 5)
 {
     public Emitter leaf = null!;
+    public float lastGen;
+
+    protected override float LastStirred => lastGen;
 
     protected override void Stir(Node wheel)
     {
         leaf.Node.Position = Node.Position + offset;
         leaf.Play();
+        lastGen = Clock.Now;
     }
 }
 
@@ -44,6 +46,9 @@ public sealed class WaterParticles() : WheelWake(speedNeeded: 6)
     public Emitter splash = null!;
     public Speaker soundFX = null!;
     public Colour color = new(96 / 255f, 182 / 255f, 1, 1);
+    public float lastSplash;
+
+    protected override float LastStirred => lastSplash;
 
     protected override void Stir(Node wheel)
     {
@@ -51,5 +56,6 @@ public sealed class WaterParticles() : WheelWake(speedNeeded: 6)
         splash.Play();
         soundFX.Pitch = Dice.Between(LowestPitch, HighestPitch);
         soundFX.Play();
+        lastSplash = Clock.Now;
     }
 }

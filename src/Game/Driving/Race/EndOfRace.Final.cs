@@ -53,11 +53,14 @@ public sealed partial class EndOfRace
         film.Release();
         cameraAnimator.Enabled = canvas.Enabled = image.Node.Parent!.Active = true;
 
-        Report(ConstantsCars.tut_City_completefinal, ConstantsCars.city_completefinal);
+        UserPreferences.Instance.PassTutorial(ConstantsCars.tut_City_completefinal);
         UserPreferences.Instance.EndOfRace = true;
+        Report(ConstantsCars.city_completefinal);
         AnalyticsManager.Instance.SendEvent_GaragePaintingAfterplace("complete_road");
-        After(PhotoSeconds, () => ScenesManager.instance.SwitchScene(SceneLoader.ChosenGarageScene, 1));
+        After(PhotoSeconds, LoadScene);
     }
+
+    static void LoadScene() => ScenesManager.instance.SwitchScene(SceneLoader.ChosenGarageScene, 1);
 
     void FinalHeroAnimation(Vector3 landing)
     {

@@ -65,7 +65,8 @@ public sealed partial class EndOfRace : Component
 
         UserPreferences.Instance.trackFinishCount++;
         RateManager.instance.IfAlive()?.isStartFromRace = true;
-        Report(ConstantsCars.tut_City_completeroad, ConstantsCars.city_completeroad);
+        UserPreferences.Instance.PassTutorial(ConstantsCars.tut_City_completeroad);
+        Report(ConstantsCars.city_completeroad);
         MusicPlayer.instance.IfAlive()?.MusicFadeOut();
         _audioSourceMusic.Play();
         _audioSourceChildren.Play();
@@ -74,10 +75,9 @@ public sealed partial class EndOfRace : Component
         isFinished = true;
     }
 
-    static void Report(string tutorialStep, string eventName)
+    static void Report(string eventName)
     {
         var profile = UserPreferences.Instance;
-        profile.PassTutorial(tutorialStep);
         AnalyticsManager.Instance.SendEventAppMetrica(eventName, new()
         {
             ["locationName"] = profile.currentGameLocationKey,
@@ -89,11 +89,16 @@ public sealed partial class EndOfRace : Component
     {
         while (true)
         {
-            var ahead = (_carRb.Position + new Vector2(10, 0.12f)).AtZ(-2.5f - _carWheel.cameraMinDistance);
-            _cam.Node.Position = Maths.Lerp(_cam.Node.Position, ahead, Clock.Step * CameraRate);
+            UpdateCameraPosition();
             _carWheel.LimitTilt(MostTilt);
             yield return Wait.Step;
         }
+    }
+
+    void UpdateCameraPosition()
+    {
+        var ahead = (_carRb.Position + new Vector2(10, 0.12f)).AtZ(-2.5f - _carWheel.cameraMinDistance);
+        _cam.Node.Position = Maths.Lerp(_cam.Node.Position, ahead, Clock.Step * CameraRate);
     }
 
     void EnableAutoPilot()

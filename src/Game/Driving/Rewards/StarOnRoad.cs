@@ -19,7 +19,7 @@ public sealed class StarOnRoad : Component
     {
         if (!_isInitStar)
             StartInitStar();
-        if (_isCatched)
+        else if (_isCatched)
             star.Active = false;
         else
             RotateAnimation();
@@ -33,14 +33,15 @@ public sealed class StarOnRoad : Component
             InteractionAnimation();
     }
 
-    void StartInitStar()
+    public void StartInitStar()
     {
-        _isInitStar = true;
+        (_isInitStar, _isCatched) = (true, false);
         (_scaleValue, _defaultYPosition) = (star.LocalScale.X, Node.LocalPosition.Y);
         (_time, _rotateDelta) = (Dice.Between(0.7f, 1), Dice.Value > 0.5f ? Sway : -Sway);
+        RotateAnimation();
     }
 
-    void RotateAnimation()
+    public void RotateAnimation()
     {
         (star.Angle, star.LocalScale) = (_rotateDelta, new(_scaleValue));
         if (canMove)
@@ -52,7 +53,7 @@ public sealed class StarOnRoad : Component
         star.ScaleTo(Grown(_scaleValue, Swell), 2 * _time).Eased(Ease.InOutSine).BackAndForth();
     }
 
-    void InteractionAnimation()
+    public void InteractionAnimation()
     {
         _isCatched = true;
         Require<Sound>().PlaySound();

@@ -10,15 +10,18 @@ public sealed class CollisionObject : Component
     public Hook onCollision = new();
 
     bool _isPlayedSound;
+    Collider _objectCollider = null!;
+    Speaker? _sound;
     Routine? _watch;
 
     public void DisableCollision()
     {
-        var own = Require<Collider>();
         foreach (var part in CarWheel.instance.collider2Ds)
             if (part.IsAlive())
-                Physics.Ignore(part, own);
+                Physics.Ignore(part, _objectCollider);
     }
+
+    protected override void WhenStarted() => Init();
 
     protected override void WhenEnabled() => EndOfRace.disableComponents += DisableCollision;
 
@@ -34,12 +37,14 @@ public sealed class CollisionObject : Component
         if (disableCollisionCarOnCollide)
             DisableCollision();
         if (!_isPlayedSound)
-            Get<Speaker>()?.Play();
+            _sound?.Play();
         _isPlayedSound = true;
         if (addForceOnCollide)
             Require<Body>().AddImpulse(CarWheel.instance.rb2d.Velocity);
         _watch ??= Run(DestroyOnFall());
     }
+
+    void Init() => (_objectCollider, _sound) = (Require<Collider>(), Get<Speaker>());
 
     IEnumerable<Wait> DestroyOnFall()
     {

@@ -3,15 +3,26 @@ namespace Vroomery.Game;
 // Only the pieces around the car are on: the one that it is on, and the neighbour on the side of the nearer end.
 public sealed partial class TracksGenerator
 {
-    int _currentHalfTrackPieceIndex, _currentHalfBackgroundPieceIndex;
+    int _currentHalfTrackPieceIndex, _currentTrackPieceIndex;
+    int _currentHalfBackgroundPieceIndex, _currentBackgroundPieceIndex;
 
     protected override void EachFrame()
     {
         if (!_isTrackGenerated || !_carTransform.IsAlive())
             return;
 
+        TryUpdateTrack();
+        TryUpdateBackgroud();
+    }
+
+    void TryUpdateTrack()
+    {
         if (EntersHalf(ref _currentHalfTrackPieceIndex, _trackPieceStartPointX, deltaTrackDistance))
             OnHalfTrackEntered(_currentHalfTrackPieceIndex);
+    }
+
+    void TryUpdateBackgroud()
+    {
         if (EntersHalf(ref _currentHalfBackgroundPieceIndex, _backgroundPieceStartPointX, deltaBackgroundDistance))
             OnHalfBackgroundEntered(_currentHalfBackgroundPieceIndex);
     }
@@ -23,32 +34,42 @@ public sealed partial class TracksGenerator
         return currentHalf != before;
     }
 
-    void OnHalfTrackEntered(int half)
+    void OnHalfTrackEntered(int halfTrackIndex)
     {
-        if (half is 0 or 1)
-            startTrackPiece.Active = half == 0;
-        if (half > 0 && half / 2 == onSceneTrackPiecesCount - 1)
-            _trackPiecesPool[^1].Active = true;
-        else if (half == 0 || (half > 0 && half / 2 < onSceneTrackPiecesCount))
-            ShowNearerNeighbour(_trackPiecesPool, half);
+        _currentTrackPieceIndex = halfTrackIndex / 2;
+        if (halfTrackIndex < 0 || _currentTrackPieceIndex >= onSceneTrackPiecesCount)
+            return;
+
+        var isSecondHalf = int.IsOddInteger(halfTrackIndex);
+        if (_currentTrackPieceIndex == 0)
+            startTrackPiece.Active = !isSecondHalf;
+        if (halfTrackIndex > 0 && _currentTrackPieceIndex == onSceneTrackPiecesCount - 1)
+        {
+            SetActiveNextTrackPiece(true);
+            return;
+        }
+        SetActivePreviousTrackPiece(!isSecondHalf);
+        SetActiveNextTrackPiece(isSecondHalf);
     }
 
-    void OnHalfBackgroundEntered(int half)
+    void OnHalfBackgroundEntered(int halfBackgroundIndex)
     {
-        if (half > 0 && half / 2 < onSceneBackgroundPiecesCount - 1)
-            ShowNearerNeighbour(_backgroundPiecesPool, half);
+        _currentBackgroundPieceIndex = halfBackgroundIndex / 2;
+        if (halfBackgroundIndex <= 0 || _currentBackgroundPieceIndex >= onSceneBackgroundPiecesCount - 1)
+            return;
+
+        var isSecondHalf = int.IsOddInteger(halfBackgroundIndex);
+        Show(_backgroundPiecesPool, _currentBackgroundPieceIndex - 1, !isSecondHalf);
+        Show(_backgroundPiecesPool, _currentBackgroundPieceIndex + 1, isSecondHalf);
     }
 
-    static void ShowNearerNeighbour(List<Node> row, int half)
-    {
-        var (index, isSecondHalf) = (half / 2, half % 2 == 1);
-        Show(row.ElementAtOrDefault(index - 1), !isSecondHalf);
-        Show(row.ElementAtOrDefault(index + 1), isSecondHalf);
-    }
+    void SetActivePreviousTrackPiece(bool value) => Show(_trackPiecesPool, _currentTrackPieceIndex - 1, value);
 
-    static void Show(Node? piece, bool isShown)
+    void SetActiveNextTrackPiece(bool value) => Show(_trackPiecesPool, _currentTrackPieceIndex + 1, value);
+
+    static void Show(List<Node> row, int index, bool isShown)
     {
-        if (!piece.IsAlive())
+        if (row.ElementAtOrDefault(index).IfAlive() is not { } piece)
             return;
 
         if (!isShown)

@@ -101,7 +101,7 @@ public sealed class SantaController : Component
         FollowPoint.Instance?.isTaken = false;
     }
 
-    IEnumerable<Wait> MoveToPlayer()
+    public IEnumerable<Wait> MoveToPlayer()
     {
         var anchor = FollowPoint.Instance!;
         anchor.isTaken = true;
@@ -114,7 +114,7 @@ public sealed class SantaController : Component
         StopFollow();
     }
 
-    IEnumerable<Wait> SwitchAnimation()
+    public IEnumerable<Wait> SwitchAnimation()
     {
         Show(Dash);
         yield return Wait.Seconds(FollowSeconds);
@@ -122,7 +122,7 @@ public sealed class SantaController : Component
         StopFollow();
     }
 
-    IEnumerable<Wait> MoveSanta()
+    public IEnumerable<Wait> MoveSanta()
     {
         while (true)
         {

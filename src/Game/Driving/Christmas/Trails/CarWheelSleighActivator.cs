@@ -13,13 +13,15 @@ public sealed class CarWheelSleighActivator : Component
 
     public float trackWheelScaler = 1.05f;
 
-    [NotCopied] readonly List<CarWheelSleighItem> _items = [];
+    public string shaderName = GrooveMaterial.Shader;
+    [NotCopied] public CarWheelSleighItem? frontWheelItem, middleWheelItem, rearWheelItem;
+
     Scene? _level;
 
     /// <summary>A trail that looks like snow, still without its points.</summary>
-    public static SleighTrack SnowTrack(float width) => new()
+    public static SleighTrack SnowTrack(float width, string shader = GrooveMaterial.Shader) => new()
     {
-        TrackWidth = width, TrailMaterial = new(),
+        TrackWidth = width, TrailMaterial = GrooveMaterial.Of(shader),
         ForegroundTrailColor = LitSnow, ForegroundSortingOrder = BeforeTheCar,
         BackgroundTrailColor = ShadedSnow, BackgroundSortingOrder = BehindTheCar,
     };
@@ -27,18 +29,22 @@ public sealed class CarWheelSleighActivator : Component
     /// <summary>Three wheels get three trails. Of four, the inner pair runs in the grooves of the outer.</summary>
     public void AddSleighTracks()
     {
-        if (_items.Count > 0 || Get<CarWheel>() is not { wheels: { Length: >= 2 and <= 4 } wheels })
+        if (Get<CarWheel>() is not { wheels: { Length: >= 2 and <= 4 } wheels })
             return;
 
         _level = Scenes.Active;
-        _items.AddRange(wheels.Take(wheels.Length == 3 ? 3 : 2).Select(joint => BuildItem(joint.Other!.Node)));
+        var hasMiddle = wheels.Length == 3;
+        frontWheelItem ??= BuildItem(wheels[0].Other!.Node);
+        middleWheelItem ??= hasMiddle ? BuildItem(wheels[1].Other!.Node) : null;
+        rearWheelItem ??= BuildItem(wheels[hasMiddle ? 2 : 1].Other!.Node);
     }
 
     public void RemoveSleighTracks()
     {
-        foreach (var item in _items)
-            item.Destroy();
-        _items.Clear();
+        frontWheelItem?.Destroy();
+        middleWheelItem?.Destroy();
+        rearWheelItem?.Destroy();
+        frontWheelItem = middleWheelItem = rearWheelItem = null;
     }
 
     // The car outlives the level, and its controller may be off already when the level is left.
@@ -59,13 +65,13 @@ public sealed class CarWheelSleighActivator : Component
     CarWheelSleighItem BuildItem(Node wheel)
     {
         var diameter = 2 * (wheel.Get<CircleCollider>()?.Radius ?? 0) * wheel.LocalScale.X;
-        var track = SnowTrack(diameter * trackWheelScaler);
+        var track = SnowTrack(diameter * trackWheelScaler, shaderName);
         var front = track.ForwardFrontPoint = track.BackwardFrontPoint = AddPoint(wheel, "front", 0);
         var back = track.ForwardBackPoint = track.BackwardBackPoint = AddPoint(wheel, "back", diameter - pointOffset);
         return new(wheel.Add(track), wheel.Add<SleighDirection>(), wheel.Add<SleighOnGround>(), front, back);
     }
 
-    sealed record CarWheelSleighItem(SleighTrack track, SleighDirection direction, SleighOnGround onGround, Node front, Node back)
+    public sealed record CarWheelSleighItem(SleighTrack track, SleighDirection direction, SleighOnGround onGround, Node front, Node back)
     {
         public void Destroy()
         {

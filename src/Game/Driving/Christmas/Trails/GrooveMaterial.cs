@@ -6,6 +6,8 @@ namespace Vroomery.Game;
 /// </summary>
 public sealed class GrooveMaterial : Material
 {
+    public const string Shader = "Custom/StencilGeometry";
+
     /// <summary>The lower line: its upper edge is the groove, with a shadow under the far rim.</summary>
     public const int Hollow = 1;
 
@@ -17,6 +19,10 @@ public sealed class GrooveMaterial : Material
     static readonly Colour Shadow = new(0.8f, 0.82f, 1);
 
     public int StencilMask = Ridge;
+
+    /// <summary>A new material of that shader. Trails have only the one.</summary>
+    public static GrooveMaterial Of(string shader) =>
+        shader == Shader ? new() : throw new ArgumentException($"There is no trail shader named \"{shader}\".");
 
     public override Stripe[] Stripes(float width) => StencilMask == Hollow
         ? [new((width - HollowHeight) / 2, HollowHeight, Colour.White), new((width - ShadowHeight) / 2, ShadowHeight, Shadow)]

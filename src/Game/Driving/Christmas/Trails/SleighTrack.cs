@@ -3,6 +3,11 @@ namespace Vroomery.Game;
 /// <summary>Draws a groove in the snow under a wheel or runner: one segment for each stretch on the ground in one direction.</summary>
 public sealed class SleighTrack : Component
 {
+    public float _maxTrackWidth = 2;
+    public Node _ForwardFrontPoint = null!, _ForwardBackPoint = null!, _BackwardFrontPoint = null!, _BackwardBackPoint = null!;
+    public GrooveMaterial _trailMaterial = null!;
+    public Colour _backgroundTrailColor = Colour.White, _foregroundTrailColor = Colour.White;
+    public int _backgroundSortingOrder, _foregroundSortingOrder;
     public float _destroyDistance = 20;
 
     SleighTrackSegmentDescriptor _segmentDescriptor = null!;
@@ -11,16 +16,16 @@ public sealed class SleighTrack : Component
     SleighTrackSegment? _currentSegment;
     MovementDirrection _lastDirection;
 
-    public float TrackWidth { get; set; } = 2;
-    public Node ForwardFrontPoint { get; set; } = null!;
-    public Node ForwardBackPoint { get; set; } = null!;
-    public Node BackwardFrontPoint { get; set; } = null!;
-    public Node BackwardBackPoint { get; set; } = null!;
-    public GrooveMaterial TrailMaterial { get; set; } = null!;
-    public Colour BackgroundTrailColor { get; set; } = Colour.White;
-    public Colour ForegroundTrailColor { get; set; } = Colour.White;
-    public int BackgroundSortingOrder { get; set; }
-    public int ForegroundSortingOrder { get; set; }
+    public float TrackWidth { get => _maxTrackWidth; set => _maxTrackWidth = value; }
+    public Node ForwardFrontPoint { get => _ForwardFrontPoint; set => _ForwardFrontPoint = value; }
+    public Node ForwardBackPoint { get => _ForwardBackPoint; set => _ForwardBackPoint = value; }
+    public Node BackwardFrontPoint { get => _BackwardFrontPoint; set => _BackwardFrontPoint = value; }
+    public Node BackwardBackPoint { get => _BackwardBackPoint; set => _BackwardBackPoint = value; }
+    public GrooveMaterial TrailMaterial { get => _trailMaterial; set => _trailMaterial = value; }
+    public Colour BackgroundTrailColor { get => _backgroundTrailColor; set => _backgroundTrailColor = value; }
+    public Colour ForegroundTrailColor { get => _foregroundTrailColor; set => _foregroundTrailColor = value; }
+    public int BackgroundSortingOrder { get => _backgroundSortingOrder; set => _backgroundSortingOrder = value; }
+    public int ForegroundSortingOrder { get => _foregroundSortingOrder; set => _foregroundSortingOrder = value; }
 
     public static void OnSegmentAway(SleighTrackSegment trackSegment) => trackSegment.Node.Destroy();
 

@@ -16,17 +16,17 @@ public sealed record SleighTrackSegmentDescriptor
 
     public SleighTrackSegmentDescriptor SetTrackWidth(float maxTrackWidth) => Set(() => _maxTrackWidth = maxTrackWidth);
 
-    public SleighTrackSegmentDescriptor SetColors(Colour background, Colour foreground) =>
-        Set(() => (_backgroundTrailColor, _foregroundTrailColor) = (background, foreground));
+    public SleighTrackSegmentDescriptor SetColors(Colour backgroundTrailColor, Colour foregroundTrailColor) =>
+        Set(() => (_backgroundTrailColor, _foregroundTrailColor) = (backgroundTrailColor, foregroundTrailColor));
 
-    public SleighTrackSegmentDescriptor SetSortingOrder(int background, int foreground) =>
-        Set(() => (_backgroundTrailSortingOrder, _foregroundTrailSortingOrder) = (background, foreground));
+    public SleighTrackSegmentDescriptor SetSortingOrder(int backgroundTrailSortingOrder, int foregroundTrailSortingOrder) =>
+        Set(() => (_backgroundTrailSortingOrder, _foregroundTrailSortingOrder) = (backgroundTrailSortingOrder, foregroundTrailSortingOrder));
 
-    public SleighTrackSegmentDescriptor SetForwardPoints(Node front, Node back) =>
-        Set(() => (_ForwardFrontPos, _ForwardBackPos) = (front, back));
+    public SleighTrackSegmentDescriptor SetForwardPoints(Node ForwardFrontPos, Node ForwardBackPos) =>
+        Set(() => (_ForwardFrontPos, _ForwardBackPos) = (ForwardFrontPos, ForwardBackPos));
 
-    public SleighTrackSegmentDescriptor SetBackwardPoints(Node front, Node back) =>
-        Set(() => (_BackwardFrontPos, _BackwardBackPos) = (front, back));
+    public SleighTrackSegmentDescriptor SetBackwardPoints(Node BackwardFrontPos, Node BackwardBackPos) =>
+        Set(() => (_BackwardFrontPos, _BackwardBackPos) = (BackwardFrontPos, BackwardBackPos));
 
     SleighTrackSegmentDescriptor Set(Action change)
     {
