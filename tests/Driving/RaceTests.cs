@@ -74,6 +74,14 @@ public sealed class RaceTests : RideTest
     }
 
     [Fact]
+    public void A_new_order_is_never_the_old_one_unless_there_is_no_other()
+    {
+        Assert.All(Enumerable.Range(0, 20), seed => Assert.Equal([2, 1], TracksGenerator.UniqueRandomArray([1, 2], new(seed))));
+        Assert.Equal([7, 7], TracksGenerator.UniqueRandomArray([7, 7], new(0)));
+        Assert.Throws<ArgumentException>(() => TracksGenerator.UniqueRandomArray([1], new(0)));
+    }
+
+    [Fact]
     public void An_upgrade_falls_silent_at_the_finish_and_sounds_again_in_the_next_level()
     {
         var horn = Car.Node.AddChild("Horn").With(new Sound { clips = [Sfx.HoHo] }).Add<UpgradesEnabledAnimation>();

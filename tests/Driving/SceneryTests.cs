@@ -51,7 +51,7 @@ public class SceneryTests : RideTest
         Screen.Resize(1920, 1080);
         Tick(2);
         Assert.Equal(new(960, 540), reflection.Target.Size);
-        Assert.Same(reflection.Target, MaterialGlobals.Textures["_GlobalReflectionTexture"]);
+        Assert.Same(reflection.Target, Material.GlobalTextures["_GlobalReflectionTexture"]);
         Assert.Equal(main!.Node.Position, reflection.Node.Position);
         PassUntil(() => !reflection.IsRunning, 5);
     }

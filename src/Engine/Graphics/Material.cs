@@ -11,6 +11,8 @@ public class Material : IShared
     /// <summary>Named values that the game sets for any material to read.</summary>
     public static Dictionary<string, Vector4> Globals { get; } = [];
 
+    public static Dictionary<string, Texture> GlobalTextures { get; } = [];
+
     /// <summary>Copies of a node share its material; this gives one that can be changed alone.</summary>
     public Material Copy() => (Material)MemberwiseClone();
 

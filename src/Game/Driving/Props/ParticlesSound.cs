@@ -46,6 +46,7 @@ public sealed class ParticlesSound : Component
         if (particleSystem.IsPlaying)
             return;
 
+        // Also when it does not loop: a dandelion that is blown again sounds again.
         (_isPlayedSound, curParticlesCountForSound) = (false, particlesNeedForPlaySound);
         if (_isLooped)
             particleSystem.Play();

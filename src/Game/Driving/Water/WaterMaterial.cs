@@ -15,15 +15,15 @@ public sealed class WaterMaterial : Material
 
     public override void Fill(Plotter plotter, in Matrix4x4 toWorld, Box box, Colour tint)
     {
-        if (!plotter.Shows(toWorld, box) || !MaterialGlobals.Textures.TryGetValue(WorldSpaceReflection.Picture, out var picture))
+        if (!plotter.Shows(toWorld, box) || !GlobalTextures.TryGetValue(WorldSpaceReflection.Picture, out var picture))
             return;
 
         var (view, z) = (plotter.View, toWorld.M43);
         var pool = Box.Of(Vector2.Transform(box.Min, toWorld), Vector2.Transform(box.Max, toWorld));
         var left = MathF.Max(pool.Min.X, view.ToWorld(Vector2.Zero, z).X);
         var right = MathF.Min(pool.Max.X, view.ToWorld(view.Size, z).X);
-        var visibility = MaterialGlobals.Numbers.GetValueOrDefault(WorldSpaceReflection.Visibility);
-        var magnitude = MaterialGlobals.Numbers.GetValueOrDefault(WorldSpaceReflection.Magnitude);
+        var visibility = Globals.GetValueOrDefault(WorldSpaceReflection.Visibility).X;
+        var magnitude = Globals.GetValueOrDefault(WorldSpaceReflection.Magnitude).X;
         var inset = Vector2.One / picture.Size;
 
         plotter.Use(picture, 1, z);

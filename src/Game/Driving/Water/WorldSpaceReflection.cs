@@ -19,8 +19,8 @@ public sealed class WorldSpaceReflection : Component
     public void SetReflection()
     {
         GenerateRT();
-        MaterialGlobals.Numbers[_globalReflectionVisibility] = _reflectionVisibility;
-        MaterialGlobals.Numbers[_globalReflectionMagnitude] = _reflectionMagnitude;
+        Material.Globals[_globalReflectionVisibility] = new(_reflectionVisibility);
+        Material.Globals[_globalReflectionMagnitude] = new(_reflectionMagnitude);
     }
 
     public void GenerateRT()
@@ -28,7 +28,7 @@ public sealed class WorldSpaceReflection : Component
         var camera = Require<Camera>();
         camera.Target?.Release();
         camera.Target = new(Math.Max(1, Screen.Width >> _downResFactor), Math.Max(1, Screen.Height >> _downResFactor)) { Repeats = true };
-        MaterialGlobals.Textures[_globalReflectionTextureName] = camera.Target;
+        Material.GlobalTextures[_globalReflectionTextureName] = camera.Target;
         _madeFor = Screen.Size;
     }
 
