@@ -20,7 +20,8 @@ public sealed record SleighTrackSegmentDescriptor
         Set(() => (_backgroundTrailColor, _foregroundTrailColor) = (backgroundTrailColor, foregroundTrailColor));
 
     public SleighTrackSegmentDescriptor SetSortingOrder(int backgroundTrailSortingOrder, int foregroundTrailSortingOrder) =>
-        Set(() => (_backgroundTrailSortingOrder, _foregroundTrailSortingOrder) = (backgroundTrailSortingOrder, foregroundTrailSortingOrder));
+        Set(() => (_backgroundTrailSortingOrder, _foregroundTrailSortingOrder) =
+            (backgroundTrailSortingOrder, foregroundTrailSortingOrder));
 
     public SleighTrackSegmentDescriptor SetForwardPoints(Node ForwardFrontPos, Node ForwardBackPos) =>
         Set(() => (_ForwardFrontPos, _ForwardBackPos) = (ForwardFrontPos, ForwardBackPos));
