@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Start()
     {
+        EngineAnalyticsDisabler.OnRuntimeMethodBeforeSceneLoad();
         Define();
         Scenes.Load("Splash");
     }

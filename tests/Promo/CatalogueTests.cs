@@ -106,6 +106,32 @@ public class CatalogueTests : PromoTest
     }
 
     [Fact]
+    public void AHugePictureIsKeptAndShownNoLargerThanItsPlaceNeeds()
+    {
+        var huge = new Texture(4096, 2048);
+        huge.Pixels.AsSpan().Fill(255);
+        Apps = Apps[..1];
+        Instead = path => path == "/whale-icon.png" ? new(200, PictureFile.EncodePng(huge)) : null;
+        RestartAndLoad();
+        Visit("Start");
+
+        var icon = Scenes.Find<AdPanelIcon>()!;
+        var shown = icon.rawImage.Require<Picture>().Texture!;
+        Assert.Equal((300, 150, 255), (shown.Width, shown.Height, (int)shown.Pixels.Min()));
+        Assert.Equal(1280, LoadTextureFromCache.GetTextureByPath(icon.ADContainer.Images[0].LocalPathImage)!.Width);
+    }
+
+    [Fact]
+    public void AnEndlessCatalogueIsNotRead()
+    {
+        var text = $$"""{ "adContainers": [{{string.Join(',', Enumerable.Repeat("{}", 400_000))}}] }""";
+        Instead = path => path == "/apps.json" ? new(200, text) : null;
+        Restart();
+        TickUntilWarned($"{Server.Address}/apps.json is too long.");
+        Assert.False(File.Exists(AdCacheJsonLoader.GetTemporaryCachePathByPlatform("MoreApps")));
+    }
+
+    [Fact]
     public void ADamagedCacheIsNoCatalogue()
     {
         TestDevice.HasNetwork = false;

@@ -86,6 +86,17 @@ public class WidgetTests : PromoTest
     }
 
     [Fact]
+    public void EveryWidgetsKeyIsOneOfTheListed()
+    {
+        Restart();
+        Visit("PromoWorkshop");
+        var keys = Scenes.FindAll<Component>().SelectMany(component => component.GetType().GetFields()
+            .Where(field => field.IsDefined(typeof(AdvertisingSelectAttribute), inherit: false))
+            .Select(field => (AdvertisingInternalID)field.GetValue(component)!));
+        Assert.Equal(Promotion.KeyNames.ADKeyNames.Select(Promotion.KeyNames.Select), keys.Distinct().OrderBy(key => key.selectedId));
+    }
+
+    [Fact]
     public void AsShippedThereIsNothingOfIt()
     {
         Settings.Current = new();

@@ -54,8 +54,10 @@ public class EventQueueTests : ServicesTest
     {
         Launch(new() { enableAnalytics = true, errors = true });
         TakeEvents();
+        VelmoAnalytics.Instance!.FinishSaving();
         var obstacle = Directory.CreateDirectory(Prefs.GetPath("user-prefs-sync") + ".new");
         AnalyticsManager.Instance.SendEvent("first");
+        VelmoAnalytics.Instance.FinishSaving();
         obstacle.Delete();
         AnalyticsManager.Instance.SendEvent("second");
 

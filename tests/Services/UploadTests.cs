@@ -44,6 +44,7 @@ public sealed class UploadTests : ServicesTest
     [InlineData(500, "OK")]
     [InlineData(200, "")]
     [InlineData(200, "no errors")]
+    [InlineData(200, "<!DOCTYPE html><title>Please sign in</title>")]
     [InlineData(0, "no answer at all")]
     public void OnlyAConfirmationRemovesRecords(int status, string text)
     {
@@ -54,6 +55,18 @@ public sealed class UploadTests : ServicesTest
 
         Server.Answer = _ => new(200, "OK");
         TickUntil(() => Queue.Count == 0);
+    }
+
+    [Theory]
+    [InlineData("/portal")]
+    [InlineData("file:///etc/passwd")]
+    public void ARedirectConfirmsNothing(string target)
+    {
+        Server.Answer = request => request.Method == "POST" ? new(302) { Location = target } : new(200, "Welcome");
+        Analytics.SendEvent("kept");
+        TickUntil(() => Server.Requests.Count(request => request.Method == "POST") >= 3 && Http.Open == 0);
+        Tick();
+        Assert.Single(Queue);
     }
 
     [Fact]

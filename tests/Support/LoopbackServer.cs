@@ -15,6 +15,8 @@ public sealed class LoopbackServer : IDisposable
     public sealed record Reply(int Status, byte[] Body)
     {
         public Reply(int status, string text = "") : this(status, Encoding.UTF8.GetBytes(text)) { }
+
+        public string? Location { get; init; }
     }
 
     public LoopbackServer()
@@ -63,6 +65,7 @@ public sealed class LoopbackServer : IDisposable
             return;
 
         call.Response.StatusCode = reply.Status;
+        call.Response.RedirectLocation = reply.Location;
         call.Response.Close(reply.Body, willBlock: true);
     }
 }

@@ -44,8 +44,11 @@ public abstract class ServicesTest : WorldTest
     }
 
     /// <summary>The records in the queue's file, oldest first.</summary>
-    protected static List<Hashtable> QueuedRecords() =>
-        [.. Prefs.Load(VelmoAnalytics.QueueId).Select(entry => (Hashtable)entry.Value!).OrderBy(record => ValuesOf(record)["index"])];
+    protected static List<Hashtable> QueuedRecords()
+    {
+        VelmoAnalytics.Instance?.FinishSaving();
+        return [.. Prefs.Load(VelmoAnalytics.QueueId).Select(entry => (Hashtable)entry.Value!).OrderBy(one => ValuesOf(one)["index"])];
+    }
 
     /// <summary>Empties the queue and tells what it held, each event as "name key=value key=value".</summary>
     protected static List<string> TakeEvents()

@@ -18,6 +18,7 @@ static class DownloadsTab
         {
             _moreAppsBanner = Banner(banners, "MoreAppsBanner", "promo_more_apps", Palette.Teal, "games"),
             _offerBanner = Banner(banners, "OfferBanner", "promo_offer", Palette.Coral, "gift").Off(),
+            _preorderBanner = Banner(banners, "PreorderBanner", "promo_preorder", Palette.Violet, "gift").Off(),
         });
         chooser._offerBanner.With(new BtnSound { clickSound = Sfx.Click }, new Button { Face = chooser._offerBanner })
             .OnClick(chooser, c => c.OpenZRPLink()).Require<Picture>().CatchesPointer = true;

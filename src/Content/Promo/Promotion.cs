@@ -3,7 +3,10 @@ namespace Vroomery.Content;
 /// <summary>The promotion's catalogues and services. A screen gets its widgets only when their catalogue has an address.</summary>
 public static class Promotion
 {
-    public static readonly AdvertisingInternalID MoreApps = new(nameof(MoreApps)), Offer = new(nameof(Offer));
+    public static readonly AdvertisingKeysConfiguration KeyNames =
+        new() { adKeyNames = [AdvertisingInternalID.None.keyName, nameof(MoreApps), nameof(Offer)] };
+
+    public static readonly AdvertisingInternalID MoreApps = KeyNames.Select(nameof(MoreApps)), Offer = KeyNames.Select(nameof(Offer));
 
     static readonly AdvertisingInternalID[] Keys = [MoreApps, Offer];
 
@@ -11,7 +14,8 @@ public static class Promotion
     {
         Strips.Define();
         DownloadsTab.Define();
-        Assets.DefineTemplate(AdBannersPopupLoader.TemplateFolder + AdBannersPopupLoader.ADOfferPopupName, OfferPopup.Build);
+        foreach (var popup in (string[])[AdBannersPopupLoader.ADOfferPopupName, AdBannersPopupLoader.ADPreorderPopupName])
+            Assets.DefineTemplate(AdBannersPopupLoader.TemplateFolder + popup, OfferPopup.Build);
         foreach (var key in Keys)
             Assets.Define(Source(key).TestAsset, () => SampleApps.Json(key, SampleApps.Nowhere));
     }
@@ -53,7 +57,8 @@ public static class Promotion
 
     /// <summary>A place for a downloaded picture of any shape.</summary>
     internal static CataloguePicture Artwork(this Node parent, float width, float height) =>
-        parent.Rect("Artwork", width, height).With(new Picture { KeepsShape = true, Enabled = false }).Add<CataloguePicture>();
+        parent.Rect("Artwork", width, height).With(new Picture { KeepsShape = true, Enabled = false })
+            .Add(new CataloguePicture { placeSide = MathF.Max(width, height) });
 
     /// <summary>Makes a button of a rectangle, and gives the picture that is its face.</summary>
     internal static CataloguePicture ArtworkButton(this Node rect)

@@ -25,6 +25,7 @@ static class Strips
         var strip = new MainMenuAdPanel
         {
             _showPosition = new(0, 114),
+            _camera = stage.GetBelow<Camera>(),
             _startSceneCar = stage.GetBelow<StartSceneCar>(),
             tabletCountOfIconsForInfiniteScroll = FewestToDrift,
             iphoneCountOfIconsForInfiniteScroll = FewestToDrift,

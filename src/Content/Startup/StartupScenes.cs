@@ -8,6 +8,8 @@ public static class StartupScenes
     public static void Define()
     {
         Assets.DefineTemplate(ManagersPath, Managers);
+        foreach (var icon in (string[])[AndroidNotification.SmallIcon, AndroidNotification.LargeIcon])
+            Assets.Define(icon, () => Art.Of("ui/icon")["icon"].Texture);
 
         // The game needs no permission.
         Assets.Define(PermissionsConfiguration.Path, () => new PermissionsConfiguration());

@@ -78,7 +78,7 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
-    protected virtual void Notify(Reminder reminder) => Notifier.Show(reminder);
+    protected virtual void Notify(Reminder reminder) => Notifier.Show(reminder, Reminders.ChannelOf(reminder));
 
     protected virtual void Open(string link)
     {

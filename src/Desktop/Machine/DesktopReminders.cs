@@ -10,6 +10,7 @@ public sealed class DesktopReminders(Action<Reminder> show) : IReminders
 {
     const string StoreId = "reminders", Key = "pending";
 
+    readonly Dictionary<string, ReminderChannel> _channels = [];
     bool _changed;
 
     public IReadOnlyList<Reminder> Pending => List;
@@ -19,6 +20,10 @@ public sealed class DesktopReminders(Action<Reminder> show) : IReminders
     Prefs.Data Store => field ??= Prefs.Load(StoreId);
 
     List<Reminder> List => field ??= [.. Store.Get<object[]>(Key, []).Select(Read).OfType<Reminder>().Where(one => one.Due > Now)];
+
+    public void Register(ReminderChannel channel) => _channels[channel.Id] = channel;
+
+    public ReminderChannel? ChannelOf(Reminder reminder) => _channels.GetValueOrDefault(reminder.Channel);
 
     public void Schedule(Reminder reminder)
     {
@@ -51,10 +56,13 @@ public sealed class DesktopReminders(Action<Reminder> show) : IReminders
         _changed = false;
     }
 
-    static Hashtable Write(Reminder reminder) =>
-        new() { ["channel"] = reminder.Channel, ["due"] = reminder.Due, ["title"] = reminder.Title, ["text"] = reminder.Text };
+    static Hashtable Write(Reminder reminder) => new()
+    {
+        ["channel"] = reminder.Channel, ["due"] = reminder.Due, ["title"] = reminder.Title, ["text"] = reminder.Text,
+        ["small"] = reminder.SmallIcon, ["large"] = reminder.LargeIcon,
+    };
 
     static Reminder? Read(object entry) => entry is Hashtable table && table["due"] is DateTime due
-        ? new(table.Get("channel", ""), due, table.Get("title", ""), table.Get("text", ""))
+        ? new(table.Get("channel", ""), due, table.Get("title", ""), table.Get("text", ""), table.Get("small", ""), table.Get("large", ""))
         : null;
 }

@@ -27,6 +27,9 @@ public sealed class Camera : Component
 
     public View View => ViewOf(Target?.Size ?? Screen.Size);
 
+    /// <summary>Width over height of what it draws to.</summary>
+    public float Aspect => Target is null ? Screen.Aspect : Target.Size.X / Target.Size.Y;
+
     internal static List<Camera> All { get; } = [];
 
     public Vector2 ToScreen(Vector3 world) => View.ToScreen(world);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Vroomery.Engine;
@@ -32,6 +33,9 @@ public static class Http
     /// <summary>How many of them still wait for their answer.</summary>
     public static int Open => Started - Volatile.Read(ref _ended);
 
+    /// <summary>Keeps the runtime from adding its trace ids to requests. Call it before the first one.</summary>
+    public static void StopTracing() => DistributedContextPropagator.Current = DistributedContextPropagator.CreateNoOutputPropagator();
+
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
@@ -57,9 +61,13 @@ public static class Http
                 using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
                 using var request = new HttpRequestMessage(method, address) { Content = content };
                 using var response = await Client.Value.SendAsync(request, timeout.Token);
+
+                // Most redirects turn a POST into a GET, so whoever answered has never seen the body.
+                if (request.Method != method)
+                    return new HttpAnswer(0, [], "The request was redirected without its body.");
                 return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(timeout.Token));
             }
-            catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+            catch (Exception failure) when (IsNetworkFailure(failure))
             {
                 return new HttpAnswer(0, [], failure.Message);
             }
@@ -69,4 +77,8 @@ public static class Http
             }
         });
     }
+
+    /// <summary>The last two come of a redirect to what is no web address.</summary>
+    static bool IsNetworkFailure(Exception failure) =>
+        failure is HttpRequestException or OperationCanceledException or IOException or UriFormatException or ArgumentException;
 }

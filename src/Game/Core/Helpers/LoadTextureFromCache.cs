@@ -3,7 +3,7 @@ namespace Vroomery.Game;
 public static class LoadTextureFromCache
 {
     /// <summary>Loads a PNG or JPEG file. Whatever goes wrong gives a warning and none.</summary>
-    public static Texture? GetTextureByPath(string? path)
+    public static Texture? GetTextureByPath(string? path, int shrunkTo = PictureFile.LongestSide)
     {
         if (string.IsNullOrEmpty(path))
             return None("empty load path");
@@ -12,7 +12,7 @@ public static class LoadTextureFromCache
 
         try
         {
-            if (PictureFile.Decode(File.ReadAllBytes(path)) is not { } texture)
+            if (PictureFile.Decode(File.ReadAllBytes(path), shrunkTo) is not { } texture)
                 return None($"{path} - not a whole picture");
             texture.Name = "LocalTexture";
             return texture;

@@ -57,7 +57,7 @@ public sealed class AdController : Component
 
         internet.InvokeOnConnection(() => _getJsonData.DownloadJson<AdvertisingProperty>(source.Address, fetched =>
         {
-            adCacheJsonLoader.SaveDataInCacheFile(source.Key, fetched);
+            adCacheJsonLoader.SaveDataInCacheFile(source.Key, fetched with { AdContainers = [.. fetched.AdContainers.Take(MostApps)] });
             Process(source, fetched);
         }));
     }

@@ -3,7 +3,7 @@ namespace Vroomery.Game;
 /// <summary>Where the catalogue of one key comes from.</summary>
 public sealed class AdJsonProperty
 {
-    public AdvertisingInternalID jsonPropertyKey = AdvertisingInternalID.None;
+    [AdvertisingSelect] public AdvertisingInternalID jsonPropertyKey = AdvertisingInternalID.None;
     public string? urlJsonIos, urlJsonAndroid;
 
     /// <summary>The text asset that is read in test mode.</summary>

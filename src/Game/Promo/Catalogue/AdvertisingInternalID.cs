@@ -1,14 +1,17 @@
 namespace Vroomery.Game;
 
 /// <summary>Names one catalogue.</summary>
-public sealed record AdvertisingInternalID(string keyName) : IShared
+/// <param name="selectedId">The name's place in the <see cref="AdvertisingKeysConfiguration"/> that it was chosen from.</param>
+public sealed record AdvertisingInternalID(string keyName, int selectedId = 0) : IShared
 {
     public static readonly AdvertisingInternalID None = new("None");
+
+    public bool IsNone => keyName == None.keyName;
 
     /// <summary>The list comes as a <see cref="WaitAdContainers"/>: within this call if it is complete, else when it is.</summary>
     public void Ask()
     {
-        if (this == None)
+        if (IsNone)
             Log.Warning("jsonPropertyKey is None key");
         else
             Signals.Get<TryGetAdContainers>().Dispatch(keyName);

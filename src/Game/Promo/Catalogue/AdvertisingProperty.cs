@@ -13,6 +13,9 @@ public sealed record AdvertisingProperty
 /// <summary>One promoted app.</summary>
 public sealed record AdContainer : IShared
 {
+    /// <summary>Each may cost a download and a file. This is more than every kind of picture in every language.</summary>
+    const int MostImages = 64;
+
     /// <summary>Switches the offer on and off. The other widgets do not read it.</summary>
     [JsonPropertyName("isActive")] public bool IsActive { get; init; }
 
@@ -28,5 +31,5 @@ public sealed record AdContainer : IShared
     [JsonPropertyName("urlandroid")] public string? URLGoogleStore { get; init; }
 
     [JsonPropertyName("images")]
-    public ImagesProperty[] Images { get; init => field = [.. (value ?? []).OfType<ImagesProperty>()]; } = [];
+    public ImagesProperty[] Images { get; init => field = [.. (value ?? []).OfType<ImagesProperty>().Take(MostImages)]; } = [];
 }

@@ -6,6 +6,10 @@ namespace Vroomery.Game;
 public sealed class GetJsonData : Component
 {
     const float TimeoutSeconds = 30;
+
+    /// <summary>As records, a document takes many times its length in memory.</summary>
+    const int MostBytes = 1 << 20;
+
     const char ByteOrderMark = '\uFEFF';
 
     /// <summary>None for a text that is not a <typeparamref name="T"/>.</summary>
@@ -38,6 +42,8 @@ public sealed class GetJsonData : Component
 
         if (request.Result.Failed)
             Log.Warning(request.Result.Error);
+        else if (request.Result.Body.Length > MostBytes)
+            Log.Warning($"{url} is too long.");
         else if (DeserializeJson<T>(request.Result.Text) is { } record)
             onComplete(record);
         else

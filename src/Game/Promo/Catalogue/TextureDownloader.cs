@@ -7,6 +7,9 @@ public sealed class TextureDownloader : Component
 {
     const float TimeoutSeconds = 60;
 
+    /// <summary>Wider than any widget. A larger picture is saved at this size, or every scene that shows it would load slowly.</summary>
+    const int LongestSide = 1280;
+
     /// <summary>The head stays in the queue while it runs.</summary>
     readonly Queue<Download> _downloads = [];
 
@@ -34,12 +37,12 @@ public sealed class TextureDownloader : Component
     {
         if (data.Length == 0)
             return "texture data is null";
-        if (PictureFile.Decode(data) is null)
+        if (PictureFile.Decode(data, LongestSide) is not { } picture)
             return "not a whole picture";
 
         try
         {
-            WholeFile.Write(path, data);
+            WholeFile.Write(path, Math.Max(picture.Width, picture.Height) < LongestSide ? data : PictureFile.EncodePng(picture));
             return null;
         }
         catch (Exception failure) when (WholeFile.IsDiskFailure(failure))
@@ -70,7 +73,11 @@ public sealed class TextureDownloader : Component
         var request = Http.Get(download.Address, TimeoutSeconds);
         yield return Wait.For(request);
 
-        if ((request.Result.Failed ? request.Result.Error : SaveTexture(request.Result.Body, download.Path)) is { } error)
+        // Pictures arrive in the middle of play, and checking and saving one takes longer than a frame.
+        var saving = Task.Run(() => request.Result.Failed ? request.Result.Error : SaveTexture(request.Result.Body, download.Path));
+        yield return Wait.For(saving);
+
+        if (saving.Result is { } error)
             Log.Warning($"url - {download.Address}\n error: {error}");
         else
             Log.Guard(download.OnComplete);

@@ -12,11 +12,11 @@ public sealed class AdBannerZRP : BasePopup
     public Label buttonText = null!;
 
     AdContainer _adContainer = null!;
-    string _typeName = "", _scene = "";
+    string _jsonKey = "", _typeName = "", _scene = "";
 
-    public void Init(AdContainer adContainer, string scene)
+    public void Init(string jsonKey, AdContainer adContainer, string scene)
     {
-        (_adContainer, _scene) = (adContainer, scene);
+        (_jsonKey, _adContainer, _scene) = (jsonKey, adContainer, scene);
         _typeName = PreOrderZRPRelease.ZrpIsAvailableToOffer || PreOrderZRPRelease.ShowDownloadZrpGamePopupByPush ? Sale : Preorder;
 
         var locale = LanguageCodeValue.GetCurrentLanguageCode(UserPreferences.Instance.Language);

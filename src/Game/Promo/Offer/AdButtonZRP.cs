@@ -8,21 +8,24 @@ public sealed class AdButtonZRP : Component
     public float _durationTween = 1;
     public UiRect _rectTransform = null!;
 
+    AdContainer? _adContainer;
+    string? _jsonKey;
     AdBannerZRP? _adBannerZrp;
+    bool _isInit;
     Tween? _moveTween;
 
-    public void Init(AdContainer adContainer, AdBannersPopupLoader adBannersPopupLoader)
+    public void Init(string jsonKey, AdContainer adContainer, AdBannersPopupLoader adBannersPopupLoader)
     {
-        _adBannerZrp = adBannersPopupLoader.ADBannerZrp;
-        Node.Active = true;
-        _rawImage.Show(adContainer, ImagePropertyType.iconbutton);
+        (_jsonKey, _adContainer, _adBannerZrp) = (jsonKey, adContainer, adBannersPopupLoader.ADBannerZrp);
+        Node.Active = _isInit = true;
+        _rawImage.Show(_adContainer, ImagePropertyType.iconbutton);
         _rawImage.TakeOwnSize();
         OnShow();
     }
 
     public void OnShow()
     {
-        if (_adBannerZrp is not null)
+        if (_isInit)
             SlideTo(_showPosition);
     }
 

@@ -5,12 +5,14 @@ public sealed class AdSettingsBannerZRP : OfferListener
 {
     const string Place = nameof(TypeAdButtonScene.settings);
 
-    public Node _moreAppsBanner = null!, _offerBanner = null!;
-    public Node? _preorderBanner;
+    public Node _moreAppsBanner = null!, _offerBanner = null!, _preorderBanner = null!;
 
     AdContainer? _adContainer;
     string _currentType = "";
+    string? _currentUrlScheme;
     bool _isSendOffer;
+
+    public static void SetActive(Node target, bool isActive) => target.Active = isActive;
 
     public void OpenZRPLink()
     {
@@ -24,7 +26,7 @@ public sealed class AdSettingsBannerZRP : OfferListener
 
     protected override void OnOffer(AdContainer app)
     {
-        _adContainer = app;
+        (_adContainer, _currentUrlScheme) = (app, app.UrlScheme);
         UpdateBanners();
     }
 
@@ -35,9 +37,10 @@ public sealed class AdSettingsBannerZRP : OfferListener
     void UpdateBanners()
     {
         var offers = Device.Current.Platform != PlatformKind.Android && PreOrderZRPRelease.ZrpIsAvailableToOffer
-            && _adContainer is not null && !InstalledAppChecker.CheckInstallApp(_adContainer.UrlScheme);
-        (_offerBanner.Active, _moreAppsBanner.Active) = (offers, !offers);
-        _preorderBanner?.Active = false;
+            && _adContainer is not null && !InstalledAppChecker.CheckInstallApp(_currentUrlScheme);
+        SetActive(_moreAppsBanner, !offers);
+        SetActive(_offerBanner, offers);
+        SetActive(_preorderBanner, false);
         if (!offers || _isSendOffer || !IsRunning)
             return;
 

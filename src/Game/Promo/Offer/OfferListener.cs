@@ -10,7 +10,7 @@ public abstract class OfferListener : Component
 
     protected sealed override void WhenWoken() => Signals.Get<WaitAdContainers>().AddListener(OnList);
 
-    protected sealed override void WhenStarted() => Key.Ask();
+    protected override void WhenStarted() => Key.Ask();
 
     protected sealed override void WhenDestroyed() => Signals.Get<WaitAdContainers>().RemoveListener(OnList);
 

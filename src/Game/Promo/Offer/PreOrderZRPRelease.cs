@@ -13,7 +13,8 @@ public sealed class PreOrderZRPRelease : Component
 
     const string DayKey = "LastShowPopupDay", MonthKey = "LastShowPopupMonth", YearKey = "LastShowPopupYear";
 
-    public AdvertisingInternalID jsonKeyPreOrder = AdvertisingInternalID.None, jsonKeyOfferZrp = AdvertisingInternalID.None;
+    [AdvertisingSelect] public AdvertisingInternalID jsonKeyPreOrder = AdvertisingInternalID.None;
+    [AdvertisingSelect] public AdvertisingInternalID jsonKeyOfferZrp = AdvertisingInternalID.None;
 
     string? _currentAppName;
 

@@ -8,6 +8,7 @@ public sealed class AdvertisingInstallApps : Component
 
     static Prefs.Data? _userPrefs;
 
+    bool _isCoroutineStart;
     Routine? _coroutine;
 
     static AdvertisingInstallApps() => World.WasReset += () => _userPrefs = null;
@@ -38,7 +39,8 @@ public sealed class AdvertisingInstallApps : Component
     {
         if (!string.IsNullOrEmpty(appId))
             SetTaskIsActive(appId, true);
-        _coroutine?.Stop();
+        if (_isCoroutineStart)
+            _coroutine?.Stop();
         _coroutine = Run(Poll());
     }
 
@@ -61,8 +63,9 @@ public sealed class AdvertisingInstallApps : Component
             UserPrefs.SetAndSave(key, value);
     }
 
-    static IEnumerable<Wait> Poll()
+    IEnumerable<Wait> Poll()
     {
+        _isCoroutineStart = true;
         do
         {
             foreach (var id in Ids)
@@ -73,6 +76,7 @@ public sealed class AdvertisingInstallApps : Component
             }
         }
         while (Ids.Any(GetTaskIsActive));
+        _isCoroutineStart = false;
     }
 
     static void LookFor(string id)

@@ -3,7 +3,7 @@ namespace Vroomery.Game;
 /// <summary>Base of a widget that builds itself from the first list of its key. It never rebuilds.</summary>
 public abstract class AdComponentBase : Component
 {
-    public AdvertisingInternalID jsonPropertyKey = AdvertisingInternalID.None;
+    [AdvertisingSelect] public AdvertisingInternalID jsonPropertyKey = AdvertisingInternalID.None;
 
     bool _hasList;
 
@@ -33,7 +33,8 @@ public abstract class AdComponentBase : Component
     protected sealed override void WhenWoken()
     {
         OnAwakened();
-        Signals.Get<WaitAdContainers>().AddListener(InitAdComponent);
+        if (!jsonPropertyKey.IsNone)
+            Signals.Get<WaitAdContainers>().AddListener(InitAdComponent);
         jsonPropertyKey.Ask();
     }
 

@@ -10,7 +10,11 @@ public class AdPanel : AdStrip
     public RowLayout _horizontalLayoutGroup = null!;
     public float _spacingForTablets = 180, _spacingForPhone = 280;
 
-    protected static bool IsTablet => Screen.Aspect < TabletAspect;
+    /// <summary>Its shape decides the spacing. None for a strip on an overlay, which goes by the window's.</summary>
+    public Camera? _camera;
+
+    protected float Aspect => _camera.IfAlive()?.Aspect ?? Screen.Aspect;
+    protected bool IsTablet => Aspect < TabletAspect;
 
     protected override void OnShow()
     {

@@ -18,7 +18,7 @@ public sealed class MainMenuAdPanel : AdPanel
 
     int FewestToDrift =>
         IsTablet ? tabletCountOfIconsForInfiniteScroll
-        : Screen.Aspect > WideAspect ? iphoneXcountOfIconsForInfiniteScroll
+        : Aspect > WideAspect ? iphoneXcountOfIconsForInfiniteScroll
         : iphoneCountOfIconsForInfiniteScroll;
 
     public override void PressIcon(AdContainer adContainer)

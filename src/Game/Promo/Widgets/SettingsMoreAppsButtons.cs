@@ -3,8 +3,8 @@ namespace Vroomery.Game;
 /// <summary>The list of apps in the parents' corner.</summary>
 public sealed class SettingsMoreAppsButtons : Component
 {
-    public AdvertisingInternalID jsonPropertyKey = AdvertisingInternalID.None;
-    public required ScrollView scrollRect;
+    [AdvertisingSelect] public AdvertisingInternalID jsonPropertyKey = AdvertisingInternalID.None;
+    public ScrollView? scrollRect;
     public required ContentPositionConfigure pullingPlaceContent;
     public required AdSettingsButton rowTemplate;
 
@@ -13,6 +13,12 @@ public sealed class SettingsMoreAppsButtons : Component
 
     protected override void WhenWoken()
     {
+        if (scrollRect is null)
+        {
+            Log.Error($"The component was not specified {typeof(ScrollView)}");
+            return;
+        }
+
         scrollRect.Enabled = false;
         Signals.Get<WaitAdContainers>().AddListener(Fill);
     }
@@ -32,6 +38,6 @@ public sealed class SettingsMoreAppsButtons : Component
             rowTemplate.Node.Copy(pullingPlaceContent.Content.Node).Require<AdSettingsButton>().LoadAd(app);
         loadingText.Active = false;
         pullingPlaceContent.ConfigureCurrentPositionToContent();
-        scrollRect.Enabled = true;
+        scrollRect!.Enabled = true;
     }
 }

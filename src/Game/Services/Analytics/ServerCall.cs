@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Vroomery.Game;
 
 /// <summary>A call to the analytics server: an envelope in the manner of JSON-RPC, with the method's name at the end of the path.</summary>
-public static class ServerCall
+public static partial class ServerCall
 {
     public const string ConnectionError = "connection_error", JsonError = "json_error";
 
@@ -19,7 +20,7 @@ public static class ServerCall
     /// <param name="method">The last element of the path.</param>
     /// <param name="param">The envelope's "params".</param>
     /// <param name="onComplete">Gets the server's answer.</param>
-    /// <param name="onError">Gets one of the two errors above, or an answer that is empty or holds the word "error".</param>
+    /// <param name="onError">Gets one of the two errors above, or an answer that confirms nothing.</param>
     /// <param name="logged">Whether the call is traced in the debug log.</param>
     public static IEnumerable<Wait> Send(string method, Hashtable param, Action<string>? onComplete, Action<string>? onError, bool logged)
     {
@@ -44,7 +45,7 @@ public static class ServerCall
         yield return Wait.For(request);
 
         var (answer, text) = (request.Result, request.Result.Text);
-        if (answer.Failed || text is "" || text.Contains("error", StringComparison.Ordinal))
+        if (answer.Failed || !Confirms(text))
         {
             if (logged)
                 NDebug.LogError($"\t *** error: {answer.NetworkError ?? (answer.IsHttpError ? $"HTTP {answer.Status}" : text)}");
@@ -56,6 +57,13 @@ public static class ServerCall
             NDebug.Log($"SendDataRequest_Result: {text}");
         onComplete?.Invoke(text);
     }
+
+    /// <summary>A web page is the sign-in of a hotel's or a train's network, which answers in the server's place.</summary>
+    static bool Confirms(string text) =>
+        text is not "" && !text.Contains("error", StringComparison.Ordinal) && !WebPage().IsMatch(text);
+
+    [GeneratedRegex("<(!doctype html|html|head|body|meta|script)", RegexOptions.IgnoreCase)]
+    private static partial Regex WebPage();
 
     static byte[]? Encode(Hashtable envelope)
     {

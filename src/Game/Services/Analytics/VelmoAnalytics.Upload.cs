@@ -46,7 +46,7 @@ public sealed partial class VelmoAnalytics
             else
                 Discard(key);
         }
-        Unreported(Save);
+        Save();
     }
 
     public IEnumerable<Wait> SendDataRequest(Hashtable param, Action<string>? onComplete, Action<string>? onError) =>
@@ -56,12 +56,14 @@ public sealed partial class VelmoAnalytics
     {
         foreach (var key in keys)
             prefsToSync.DeleteKey(key);
-        Unreported(Save);
+        Save();
     }
 
-    /// <summary>Moves the event's values to the top of the record itself, each under its column's name. Safe to repeat.</summary>
-    static Hashtable ToWireForm(Hashtable record)
+    /// <summary>Moves the event's values to the top of the record, each under its column's name. Safe to repeat.</summary>
+    Hashtable ToWireForm(string key)
     {
+        // Other threads may be writing or sending the old record, so a new one takes its place in the queue.
+        var record = new Hashtable(tmpPrefs.Get<Hashtable>(key)!);
         foreach (DictionaryEntry value in record["params"] as Hashtable ?? [])
         {
             if (ConstantsCars.GetColumnsNameFromEventParams($"{record["event"]}", $"{value.Key}") is not "" and var column)
@@ -70,6 +72,7 @@ public sealed partial class VelmoAnalytics
                 record[value.Key] = value.Value;
         }
         record.Remove("params");
+        prefsToSync.GetData()[key] = record;
         return record;
     }
 
@@ -91,7 +94,7 @@ public sealed partial class VelmoAnalytics
             ["session"] = Profile.SessionWithIncrement,
             ["application"] = Device.Current.AppId,
             ["version"] = Profile.lastAppVersion,
-            ["events"] = batch.Values.Cast<Hashtable>().Where(record => record.ContainsKey("event")).Select(ToWireForm).ToArray(),
+            ["events"] = keys.Where(key => ((Hashtable)batch[key]!).ContainsKey("event")).Select(ToWireForm).ToArray(),
         };
         Run(SendDataRequest(param, onComplete: _ => RemoveSyncedEvents(keys), onError: null));
     }

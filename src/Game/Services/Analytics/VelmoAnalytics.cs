@@ -13,6 +13,7 @@ public sealed partial class VelmoAnalytics : Component
 
     int _id;
     Prefs.Data? _prefsToSync;
+    BackgroundSaver? _saver;
     Hashtable? _userMainProperty;
 
     public string platform { get; private set; } = "";
@@ -42,21 +43,35 @@ public sealed partial class VelmoAnalytics : Component
     /// <summary>Queues an event. The table becomes part of the record.</summary>
     public void SetEvent(string eventName, Hashtable? eventParams)
     {
-        if (enableAnalytics)
-            Unreported(() => prefsToSync.SetAndSave(Guid.NewGuid().ToString(), NewRecord(eventName, eventParams ?? [])));
+        if (!enableAnalytics)
+            return;
+
+        Unreported(() => prefsToSync.Set(Guid.NewGuid().ToString(), NewRecord(eventName, eventParams ?? [])));
+        Save();
     }
 
     public string GetDeviceID() => Profile.UserID is not "" ? Profile.UserID : Profile.UserID = Guid.NewGuid().ToString();
 
     public int UnixTimeNow() => Profile.UnixTimeNow();
 
-    public void Save() => prefsToSync.Save();
+    /// <summary>No frame waits for the disk. Once this is disabled the game may be ending, and then the call does wait.</summary>
+    public void Save()
+    {
+        Unreported((_saver ??= new(prefsToSync, QueueId)).Save);
+        if (!IsRunning)
+            FinishSaving();
+    }
+
+    public void FinishSaving() => Unreported(() => _saver?.Finish());
+
+    public void DisableAnalyticsCompletely() => Http.StopTracing();
 
     protected override void WhenWoken()
     {
         Node.KeepAcrossScenes();
         Instance = this;
         platform = Device.Current.Platform == PlatformKind.Android ? "android" : "ios";
+        DisableAnalyticsCompletely();
     }
 
     protected override void WhenEnabled()
@@ -70,6 +85,7 @@ public sealed partial class VelmoAnalytics : Component
     {
         Log.Written -= HandleLog;
         _upload?.Stop();
+        FinishSaving();
     }
 
     Hashtable NewRecord(string eventName, Hashtable eventParams)

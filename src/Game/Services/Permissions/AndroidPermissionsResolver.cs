@@ -3,7 +3,7 @@ namespace Vroomery.Game;
 /// <summary>Asks for the critical permissions one after another, until each is granted, and then lets the start-up go on.</summary>
 public sealed class AndroidPermissionsResolver : ComponentSingleton<AndroidPermissionsResolver>
 {
-    static readonly Wait _waiter = Wait.Seconds(0.1f), OutcomeDelay = Wait.Seconds(1);
+    static readonly Wait _waiter = Wait.Seconds(0.1f), _frameWaiter = Wait.EndOfFrame, OutcomeDelay = Wait.Seconds(1);
 
     public readonly Hook _allGrantedEvent = new();
     public bool _requestCriticalPermissions = true;
@@ -24,7 +24,7 @@ public sealed class AndroidPermissionsResolver : ComponentSingleton<AndroidPermi
     public void RequestPermission(PermissionProperty permission, Action<StatusPermission> statusPermission)
     {
         Log.Info($"***** Request : {permission.PermissionName}");
-        Run(RequestPermissionCoroutine(permission.PermissionName, statusPermission));
+        Run(RequestPermissionCoroutine(permission, statusPermission));
     }
 
     /// <summary>An empty record when the configuration has no such entry.</summary>
@@ -52,27 +52,34 @@ public sealed class AndroidPermissionsResolver : ComponentSingleton<AndroidPermi
     protected override void OnStarted()
     {
         if (_requestCriticalPermissions)
-            Resolve(_permissionsConfig, _allGrantedEvent.Raise);
+            Resolve(_permissionsConfig, OnAllGranted);
         else
-            _allGrantedEvent.Raise();
+            OnAllGranted();
     }
 
-    static IEnumerable<Wait> RequestPermissionCoroutine(string name, Action<StatusPermission> statusPermission)
+    static IEnumerable<Wait> RequestPermissionCoroutine(PermissionProperty permission, Action<StatusPermission> statusPermission)
     {
-        if (!Permissions.IsGranted(name))
+        if (!Permissions.IsGranted(permission.PermissionName))
         {
             // The game runs on behind the dialog, so the delay alone would take slow reading for a refusal.
-            var request = Permissions.Request(name);
+            var request = Permissions.Request(permission.PermissionName);
             yield return OutcomeDelay;
             yield return Wait.For(request);
         }
 
-        var outcome = Permissions.IsGranted(name) ? StatusPermission.Allow
-            : Permissions.ShouldExplain(name) ? StatusPermission.Cancel
+        AfterPermissionPopup(permission.PermissionName, statusPermission);
+    }
+
+    static void AfterPermissionPopup(string permissionName, Action<StatusPermission> statusPermission)
+    {
+        var outcome = Permissions.IsGranted(permissionName) ? StatusPermission.Allow
+            : ShouldShowRequestPermissionRationale(permissionName) ? StatusPermission.Cancel
             : StatusPermission.Deny;
         statusPermission(outcome);
-        Log.Info($"***** {name} permission is {outcome}");
+        Log.Info($"***** {permissionName} permission is {outcome}");
     }
+
+    static bool ShouldShowRequestPermissionRationale(string permissionString) => Permissions.ShouldExplain(permissionString);
 
     static IEnumerable<Wait> WaitDialogCallBackCoroutine(AndroidDialog dialog, Action onSuccess)
     {
@@ -108,14 +115,21 @@ public sealed class AndroidPermissionsResolver : ComponentSingleton<AndroidPermi
         else if (outcome == StatusPermission.Cancel)
             ShowDialog(permission.TextsForAsk, AskAgain);
         else
-            ShowDialog(permission.TextsForDenied, () => Run(VisitSettings(onReturn: AskAgain)));
+            ShowDialog(permission.TextsForDenied, () =>
+            {
+                OpenSettings();
+                Run(WaitForReturnToGame(AskAgain));
+            });
     });
 
     /// <summary>The focus alone does not tell of the return: on a desktop it also comes back between one dialog and the next.</summary>
-    IEnumerable<Wait> VisitSettings(Action onReturn)
+    IEnumerable<Wait> WaitForReturnToGame(Action action)
     {
-        OpenSettings();
-        yield return Wait.Until(() => _settings.IsCompleted && World.HasFocus);
-        onReturn();
+        yield return _waiter;
+        while (!_settings.IsCompleted || !World.HasFocus)
+            yield return _frameWaiter;
+        action();
     }
+
+    void OnAllGranted() => _allGrantedEvent.Raise();
 }

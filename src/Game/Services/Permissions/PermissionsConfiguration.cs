@@ -33,5 +33,7 @@ public sealed class PermissionsConfiguration(params PermissionProperty[] permiss
 {
     public const string Path = nameof(PermissionsConfiguration);
 
-    public IReadOnlyList<PermissionProperty> Permission => permissions;
+    readonly PermissionProperty[] _permissions = permissions;
+
+    public IReadOnlyList<PermissionProperty> Permission => _permissions;
 }

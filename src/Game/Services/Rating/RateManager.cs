@@ -4,15 +4,8 @@ namespace Vroomery.Game;
 public sealed class RateManager : Component
 {
     const string ButtonKey = "show_rate_button";
+    const string FirstKey = "show_native_first_rate", ThirdKey = "show_native_third_rate", FourthKey = "show_native_fourth_rate";
     const string UsualStorePath = "/s/gi3ts";
-
-    /// <summary>Each lets the popup come by itself once. Its key is stored as false when it is used up.</summary>
-    static readonly (string Key, Func<bool> IsDue)[] Chances =
-    [
-        ("show_native_first_rate", () => Profile.Session >= 2 && Profile.trackFinishCount >= 2),
-        ("show_native_third_rate", () => Profile.Session >= 8),
-        ("show_native_fourth_rate", () => Profile.Session >= 16 && Device.Current.Platform == PlatformKind.Android),
-    ];
 
     public static RateManager? instance;
 
@@ -37,6 +30,25 @@ public sealed class RateManager : Component
         }
     }
 
+    // The three chances. Each lets the popup come by itself once.
+    static bool _canShowFirstRate
+    {
+        get => Profile.prefs.Get(FirstKey, true) && Profile.trackFinishCount >= 2 && Profile.Session >= 2;
+        set => Profile.prefs.SetAndSave(FirstKey, value);
+    }
+
+    static bool _canShowThirdRate
+    {
+        get => Profile.prefs.Get(ThirdKey, true) && Profile.Session >= 8;
+        set => Profile.prefs.SetAndSave(ThirdKey, value);
+    }
+
+    static bool _canShowFourthRate
+    {
+        get => Profile.prefs.Get(FourthKey, true) && Device.Current.Platform == PlatformKind.Android && Profile.Session >= 16;
+        set => Profile.prefs.SetAndSave(FourthKey, value);
+    }
+
     public bool IsShowRateBtnInAvailable() => MayAsk && canShowRateBtn;
 
     public void ShowRateBtnInAvailable()
@@ -51,12 +63,8 @@ public sealed class RateManager : Component
             return;
 
         isStartFromRace = false;
-        if (_isRateShownInSession || !MayAsk || Popup is not { } popup || FirstOpenChance() is not { } chance)
-            return;
-
-        popup.Show();
-        Profile.prefs.SetAndSave(chance, false);
-        OnTimelineRatePopupShown();
+        if (!_isRateShownInSession && MayAsk && (_canShowFirstRate || _canShowThirdRate || _canShowFourthRate))
+            ShowRatePopup();
     }
 
     public void OnRateBtnPress() => Popup?.Show();
@@ -92,7 +100,21 @@ public sealed class RateManager : Component
         ScenesManager.onGarageLoaded -= ShowRateInAvailable;
     }
 
-    static string? FirstOpenChance() => Array.Find(Chances, chance => Profile.prefs.Get(chance.Key, true) && chance.IsDue()).Key;
+    /// <summary>Uses up the first chance that is open, unless the scene has no popup.</summary>
+    void ShowRatePopup()
+    {
+        if (Popup is not { } popup)
+            return;
+
+        popup.Show();
+        if (_canShowFirstRate)
+            _canShowFirstRate = false;
+        else if (_canShowThirdRate)
+            _canShowThirdRate = false;
+        else
+            _canShowFourthRate = false;
+        OnTimelineRatePopupShown();
+    }
 
     void OnTimelineRatePopupShown()
     {

@@ -34,15 +34,17 @@ public sealed class RatePopup : BasePopup
     void OpenStore()
     {
         UserPreferences.Instance.likeApp = true;
-        Leave(rate_rateapp);
+        Analytics.SendEventAppMetrica(rate_rateapp);
         RateManager.instance.IfAlive()?.HideRateBtn();
         RateManager.instance.IfAlive()?.GoToStore();
+        Hide();
     }
 
     void OpenMail()
     {
-        Leave(lirate_writeletter);
+        Analytics.SendEventAppMetrica(lirate_writeletter);
         Mail.OpenContactUs();
+        Hide();
     }
 
     void Leave(string eventName)

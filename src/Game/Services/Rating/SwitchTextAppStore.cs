@@ -7,6 +7,7 @@ public sealed class SwitchTextAppStore : Component
     public string termAndroid = "rate_question_rate_google";
 
     string _translatedText = "";
+    ScaleTextFont? _scaleTextFont;
 
     public void GetTerm() => _translatedText = Localisation.Text(termAndroid);
 
@@ -17,7 +18,7 @@ public sealed class SwitchTextAppStore : Component
             return;
 
         _text.Text = _translatedText;
-        Get<ScaleTextFont>()?.ForceScaleFontSize();
+        (_scaleTextFont ??= Get<ScaleTextFont>())?.ForceScaleFontSize();
     }
 
     public void ChangeStore()

@@ -16,9 +16,11 @@ public interface INotification
 
 public sealed class AndroidNotification : INotification
 {
-    string _androidChannel = "";
+    public const string SmallIcon = "icon", LargeIcon = "large_icon";
 
-    public void Init() => _androidChannel = "reminder";
+    ReminderChannel _androidChannel = null!;
+
+    public void Init() => CreateAndroidChanel();
 
     public void RequestAuthorization(Component asker) => Device.Current.Permissions.Request(PermissionNames.Notifications);
 
@@ -27,7 +29,14 @@ public sealed class AndroidNotification : INotification
     public bool NotificationAllowed() => Device.Current.Permissions.IsGranted(PermissionNames.Notifications);
 
     public void CreateNotification(DateTime targetDateTime, string titleText, string bodyText) =>
-        Device.Current.Reminders.Schedule(new(_androidChannel, targetDateTime, titleText, bodyText));
+        Device.Current.Reminders.Schedule(new(_androidChannel.Id, targetDateTime, titleText, bodyText, SmallIcon, LargeIcon));
+
+    /// <summary>Every option stays off: a reminder to play is not worth a buzz.</summary>
+    void CreateAndroidChanel()
+    {
+        _androidChannel = new("reminder", "Reminder", "Reminder notifications", ReminderImportance.Usual);
+        Device.Current.Reminders.Register(_androidChannel);
+    }
 }
 
 /// <summary>Hides the platform's notifications from the scheduler.</summary>

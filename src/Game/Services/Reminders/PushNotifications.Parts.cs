@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vroomery.Game;
 
 // The manager and the two companions, each made when it is first needed.
@@ -9,7 +11,11 @@ public sealed partial class PushNotifications
     PushNotificationAnalytics? _pushNotificationAnalytics;
     PushNotificatioinAbTest? _pushNotificationAbTest;
 
-    public NotificationManager GetNotificationsManager() => _notificationsManager ??= new();
+    public NotificationManager GetNotificationsManager()
+    {
+        InitNotificationManager();
+        return _notificationsManager;
+    }
 
     public PushNotificationAnalytics? GetNotificationAnalytics()
     {
@@ -22,6 +28,9 @@ public sealed partial class PushNotifications
         InitNotificationAbTest(Node);
         return _pushNotificationAbTest;
     }
+
+    [MemberNotNull(nameof(_notificationsManager))]
+    public void InitNotificationManager() => _notificationsManager ??= new();
 
     // Each companion asks for the other as it is set up, so the field is set first.
     public void InitNotificationAnalytics(Node go)

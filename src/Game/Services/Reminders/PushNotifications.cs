@@ -18,6 +18,8 @@ public sealed partial class PushNotifications : Component
 
     static DateTime Now => Clock.Calendar.GetLocalNow().DateTime;
 
+    bool CanInitNotification => _enableNotification;
+
     public void InitNotification()
     {
         GetNotificationsManager().Init();
@@ -57,16 +59,16 @@ public sealed partial class PushNotifications : Component
         GetNotificationsManager().ScheduleNotification(targetDateTime, titleText, bodyText);
     }
 
-    public void AddNotificationForTestOneMinute(Label text) => AddNotificationForTest(minutes: 1, text);
+    public void AddNotificationForTestOneMinute(Label text) => AddNotificationForTest(GetRandomId(), Now.AddMinutes(1), text);
 
-    public void AddNotificationForTestTwoMinute(Label text) => AddNotificationForTest(minutes: 2, text);
+    public void AddNotificationForTestTwoMinute(Label text) => AddNotificationForTest(GetRandomId(), Now.AddMinutes(2), text);
 
-    public void AddNotificationForTestFiveMinute(Label text) => AddNotificationForTest(minutes: 5, text);
+    public void AddNotificationForTestFiveMinute(Label text) => AddNotificationForTest(GetRandomId(), Now.AddMinutes(5), text);
 
     protected override void WhenWoken()
     {
         _dateOfNotificationTimes = Array.ConvertAll(Delays, delay => Now + delay);
-        if (!_enableNotification)
+        if (!CanInitNotification)
             return;
 
         InitNotificationAnalytics(Node);
@@ -76,8 +78,11 @@ public sealed partial class PushNotifications : Component
 
     protected override void WhenStarted()
     {
-        if (_enableNotification)
-            InitNotification();
+        if (!CanInitNotification)
+            return;
+
+        InitNotificationManager();
+        InitNotification();
     }
 
     IEnumerable<Wait> OnInitializedNotifications()
@@ -93,10 +98,12 @@ public sealed partial class PushNotifications : Component
         ScheduleNotifications();
     }
 
-    void AddNotificationForTest(int minutes, Label text)
+    int GetRandomId() => Dice.Fresh().Next(_bodyTexts.Length);
+
+    void AddNotificationForTest(int id, DateTime time, Label text)
     {
-        var body = $"{Dice.Pick(_bodyTexts)}";
-        AddNotificationSchedule(Now.AddMinutes(minutes), body, titleText: "", test: false);
+        var body = $"{_bodyTexts[id]}";
+        AddNotificationSchedule(time, body, titleText: "", test: false);
         text.Text = Localisation.Shape(body);
     }
 }
