@@ -39,43 +39,56 @@ public static class Http
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
-    public static Task<HttpAnswer> Get(string? address, float timeoutSeconds) => Send(HttpMethod.Get, address, null, timeoutSeconds);
+    public static Task<HttpAnswer> Get(string? address, float timeoutSeconds) => Get(address, timeoutSeconds, answer => answer);
+
+    /// <param name="digest">Slow work on the answer. It is done off the main thread too, and the request is open until it ends.</param>
+    public static Task<T> Get<T>(string? address, float timeoutSeconds, Func<HttpAnswer, T> digest) =>
+        Send(HttpMethod.Get, address, null, timeoutSeconds, digest);
 
     public static Task<HttpAnswer> Post(string? address, byte[] body, string contentType, float timeoutSeconds)
     {
         var content = new ByteArrayContent(body);
         content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-        return Send(HttpMethod.Post, address, content, timeoutSeconds);
+        return Send(HttpMethod.Post, address, content, timeoutSeconds, answer => answer);
     }
 
-    static Task<HttpAnswer> Send(HttpMethod method, string? address, HttpContent? content, float timeoutSeconds)
+    static Task<T> Send<T>(HttpMethod method, string? address, HttpContent? content, float timeoutSeconds, Func<HttpAnswer, T> digest)
     {
         if (!IsWebAddress(address))
-            return Task.FromResult(new HttpAnswer(0, [], "Not a web address."));
+            return Task.FromResult(digest(new(0, [], "Not a web address.")));
 
         Interlocked.Increment(ref _started);
         return Task.Run(async () =>
         {
             try
             {
-                using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
                 using var request = new HttpRequestMessage(method, address) { Content = content };
-                using var response = await Client.Value.SendAsync(request, timeout.Token);
-
-                // Most redirects turn a POST into a GET, so whoever answered has never seen the body.
-                if (request.Method != method)
-                    return new HttpAnswer(0, [], "The request was redirected without its body.");
-                return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(timeout.Token));
-            }
-            catch (Exception failure) when (IsNetworkFailure(failure))
-            {
-                return new HttpAnswer(0, [], failure.Message);
+                return digest(await Exchange(request, timeoutSeconds));
             }
             finally
             {
                 Interlocked.Increment(ref _ended);
             }
         });
+    }
+
+    static async Task<HttpAnswer> Exchange(HttpRequestMessage request, float timeoutSeconds)
+    {
+        try
+        {
+            var method = request.Method;
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+            using var response = await Client.Value.SendAsync(request, timeout.Token);
+
+            // Most redirects turn a POST into a GET, so whoever answered has never seen the body.
+            return request.Method == method
+                ? new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(timeout.Token))
+                : new(0, [], "The request was redirected without its body.");
+        }
+        catch (Exception failure) when (IsNetworkFailure(failure))
+        {
+            return new(0, [], failure.Message);
+        }
     }
 
     /// <summary>The last two come of a redirect to what is no web address.</summary>

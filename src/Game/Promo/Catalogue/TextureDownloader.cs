@@ -70,11 +70,9 @@ public sealed class TextureDownloader : Component
 
     IEnumerable<Wait> DownloadTextureCoroutine(Download download)
     {
-        var request = Http.Get(download.Address, TimeoutSeconds);
-        yield return Wait.For(request);
-
         // Pictures arrive in the middle of play, and checking and saving one takes longer than a frame.
-        var saving = Task.Run(() => request.Result.Failed ? request.Result.Error : SaveTexture(request.Result.Body, download.Path));
+        var saving = Http.Get(
+            download.Address, TimeoutSeconds, answer => answer.Failed ? answer.Error : SaveTexture(answer.Body, download.Path));
         yield return Wait.For(saving);
 
         if (saving.Result is { } error)
