@@ -5,7 +5,7 @@ namespace Vroomery.Desktop;
 /// <summary>What the command line asks of the game. Whatever it leaves out is null.</summary>
 public sealed record GameOptions(string? DataFolder, Settings Settings, string? Language, PixelSize? Size, bool Fullscreen)
 {
-    static readonly Option<string> DataOption = Text("--data-dir", "DIR", "Where cars, photos and choices are kept.");
+    static readonly Option<string> DataOption = Text("--data-dir", "DIR", "Where the profile and the parents' answers are kept.");
     static readonly Option<string> SettingsOption = Text("--settings", "FILE", "A JSON file of outside addresses.");
     static readonly Option<string> LanguageOption = Text("--language", "CODE", "A language such as de, in place of the system's.");
     static readonly Option<string> SizeOption = Text("--size", "WxH", $"The window's size, such as {PixelSize.Usual}.");
