@@ -28,6 +28,10 @@ sealed class Lookout(Playthrough run)
 
     void Look()
     {
+        // The picture of a failure takes one more tick.
+        if (run.HasErrors)
+            return;
+
         _gate.Look();
         if (Clock.Frame % TicksPerRound != 0)
             return;
