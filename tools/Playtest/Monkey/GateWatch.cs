@@ -15,8 +15,9 @@ sealed class GateWatch(List<string> links)
 
     public void Look()
     {
-        if (Finger.WentDown)
-            _isOnRightAnswer = Picking.At(Finger.Position)?.GetAbove<Button>()?.Node.Name == "Answer0";
+        // Not only as it goes down: a button shrinks under the finger, and what counts is where that is lifted.
+        if (Finger.IsDown)
+            _isOnRightAnswer = Whereabouts.HasPopup && Picking.At(Finger.Position)?.GetAbove<Button>()?.Node.Name == "Answer0";
         var hasPass = Clock.RealNow < _passUntil;
         if ((Finger.WentUp && _isOnRightAnswer) || (hasPass && UIController.instance.IfAlive()?.forParentsPopup?.Node.IsActive == true))
             (_passUntil, hasPass) = (Clock.RealNow + PassSeconds, true);

@@ -6,7 +6,7 @@ namespace Vroomery.Playtest;
 sealed partial class Monkey(Playthrough run)
 {
     /// <summary>On average one tick in so many is drawn.</summary>
-    const int TicksPerPicture = 400;
+    const int TicksPerPicture = 1500;
 
     /// <summary>It goes back to the menu at least this often, which is where the census is taken.</summary>
     const float SecondsAway = 240;
