@@ -25,15 +25,6 @@ public static class GameContent
         Scenes.Define("Map", MapScene.Build);
         Levels.Define();
 
-        // Workshop scenes, which a child never reaches, come last.
-        Scenes.Define("PainterWorkshop", PainterWorkshop.Build);
-        Scenes.Define(ShellWorkshop.Name, ShellWorkshop.Build);
-        CoreWorkshop.Define();
-        Scenes.Define("Race", RaceWorkshop.Build);
-        UiWorkshops.Define();
-        Scenes.Define(nameof(ServicesWorkshop), ServicesWorkshop.Build);
-        Scenes.Define(nameof(PromoWorkshop), PromoWorkshop.Build);
-        Scenes.Define("CarWorkshop", CarWorkshop.Build);
-        Scenes.Define("SleighWorkshop", SleighWorkshop.Build);
+        Workshops.Define();
     }
 }
