@@ -6,15 +6,10 @@ public static class Levels
     static readonly (string Location, Func<Level> Design)[] All =
     [
         ("Japan", () => Japan.Level),
-
         ("Farm", () => Farm.Level),
-
         ("Sweets", () => Sweets.Level),
-
         ("Harbour", () => Harbour.Level),
-
         ("Halloween", () => HalloweenNight.Level),
-
         ("Xmas", () => Xmas.Level),
     ];
 

@@ -27,7 +27,7 @@ sealed record MapPlace(string Location, Vector2 At, SoundClip Sound, params (str
 
     public Emitter? Weather { get; init; }
 
-    public string Scene => $"{ConstantsCars.CityScene}_{Location}";
+    public string Scene => Levels.SceneOf(Location);
 
     static Emitter Falling(Colour colour) => new()
     {

@@ -54,12 +54,11 @@ static class MapScene
         if (place.Weather is { } weather)
             face.Emit("Weather", weather).Ordered(int.MaxValue);
 
-        var level = Scenes.IndexOf(place.Scene) >= 0 ? place : MapPlace.All[0];
         button.Animated(Idle.Pulse(1.03f, 2.6f), Idle.PhaseAt(place.At.X + place.At.Y)).With(
             new PolygonCollider { Points = PlaceOutline, IsTrigger = true },
             new Button { Face = face },
             new Sound { clip = place.Sound },
-            new MapPieceButton { nameLoadScene = level.Scene, locationName = level.Location, locationNameAnalytics = level.Location });
+            new MapPieceButton { nameLoadScene = place.Scene, locationName = place.Location, locationNameAnalytics = place.Location });
     }
 
     /// <summary>From the near side of the ring, anticlockwise, turning round at either end.</summary>
