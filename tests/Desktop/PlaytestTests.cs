@@ -22,7 +22,8 @@ public sealed class PlaytestTests : IDisposable
     [Fact]
     public void TheFingerFindsButtonsByName()
     {
-        var outcome = _launch.Script("until Start; wait 1; tap Accept; wait 1; back; tap No; see PlayButton; wait 1; back; tap ExitPopup/Yes; wait 2");
+        var outcome = _launch.Script(
+            "until Start; wait 1; tap Accept; wait 1; back; tap No; see PlayButton; wait 1; back; tap ExitPopup/Yes; wait 2");
 
         Assert.True((bool)outcome.Succeeded().Report["quit"]!);
     }

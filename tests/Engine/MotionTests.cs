@@ -39,7 +39,8 @@ public class MotionTests : WorldTest
         var root = Node.Create("root");
         var (arm, hat, speaker) = (root.AddChild("arm").At(1, 0), root.AddChild("hat").Off(), root.Add<Speaker>());
         var wave = new Clip(1).MoveX("arm", 2).Show("hat").At<Speaker>(0, s => s.Pitch++).At<Speaker>(1, s => s.Pitch += 10);
-        var animator = root.Add(new Animator { Graph = new StateGraph().State("Rest").State("Wave", wave, then: "Rest").On("Go", "Rest", "Wave") });
+        var animator = root.Add(
+            new Animator { Graph = new StateGraph().State("Rest").State("Wave", wave, then: "Rest").On("Go", "Rest", "Wave") });
 
         animator.Fire("Go");
         Pass(0.5f);

@@ -1,6 +1,6 @@
 namespace Vroomery.Content;
 
-/// <summary>The words that content is written in. Each gives a node back, so that they chain: <c>farm.Show(barn).At(40, 0).Scaled(2)</c>.</summary>
+/// <summary>The words that content is written in. They chain: <c>farm.Show(barn).At(40, 0).Scaled(2)</c>.</summary>
 public static class Placing
 {
     public static Node At(this Node node, float x, float y, float z = 0) => node.Do(n => n.LocalPosition = new(x, y, z));
@@ -34,7 +34,8 @@ public static class Placing
     public static Node With(this Node node, params Component[] components) => node.Do(n => Array.ForEach(components, one => n.Add(one)));
 
     /// <summary>Plays a clip or a graph. A phase from 0 to 1 keeps neighbours out of step.</summary>
-    public static Node Animated(this Node node, StateGraph graph, float phase = 0) => node.With(new Animator { Graph = graph, Phase = phase });
+    public static Node Animated(this Node node, StateGraph graph, float phase = 0) =>
+        node.With(new Animator { Graph = graph, Phase = phase });
 
     public static Node Do(this Node node, Action<Node> action)
     {

@@ -36,7 +36,8 @@ public static class Terrain
                 var y = path.HeightAt(x) + lift;
                 strip.Add(x, y + tile.Bounds.Min.Y * scale, y + tile.Bounds.Max.Y * scale, u, joined: column > 0);
             }
-        return parent.AddChild(tile.PartName()).With(new MeshView { Mesh = strip.ToMesh(), Material = new() { Texture = tile.Texture }, Order = order });
+        return parent.AddChild(tile.PartName())
+            .With(new MeshView { Mesh = strip.ToMesh(), Material = new() { Texture = tile.Texture }, Order = order });
     }
 
     /// <summary>A new child that fills plain colour from some way under the path down to a fixed height.</summary>

@@ -1,6 +1,6 @@
 namespace Vroomery.Content;
 
-/// <summary>The menu's endless road, with houses and hills behind it. Each stretch ends as it begins, so two of them can leapfrog.</summary>
+/// <summary>The menu's endless road, with houses and hills behind it. Each stretch ends as it begins, so two can leapfrog.</summary>
 static class Countryside
 {
     const float RoadLength = 240, VillageLength = 330;
@@ -61,8 +61,8 @@ static class Countryside
         var village = stage.AddChild("Houses");
         Hill(village, "nearHill", NearGreen, NearHillDepth, NearOrder, x => 2.6f + Waves(x, VillageLength, 7, 0.8f),
             ["cottage", "tree", "townHouse", "roundHouse", "blossomTree", "mill"], count: 24, scale: 0.72f);
-        Hill(village, "farHill", FarGreen, FarHillDepth, FarOrder, x => 7 + Waves(x, VillageLength, 5, 1.8f) + Waves(x, VillageLength, 9, 0.7f),
-            ["farTree"], count: 30, scale: 0.45f);
+        Hill(village, "farHill", FarGreen, FarHillDepth, FarOrder,
+            x => 7 + Waves(x, VillageLength, 5, 1.8f) + Waves(x, VillageLength, 9, 0.7f), ["farTree"], count: 30, scale: 0.45f);
 
         foreach (var (i, x) in Places(VillageLength, 3))
             village.Show(Country["mountains"], SkyOrder).At(x, 4, MountainDepth).Scaled(i == 1 ? -2.2f : 2.4f, 1.9f);
@@ -73,7 +73,8 @@ static class Countryside
         return village;
     }
 
-    static void Hill(Node village, string edge, Colour green, float depth, int order, Func<float, float> height, string[] props, int count, float scale)
+    static void Hill(
+        Node village, string edge, Colour green, float depth, int order, Func<float, float> height, string[] props, int count, float scale)
     {
         var hill = village.AddChild(edge).At(0, 0, depth);
         var path = Terrain.Path(VillageLength, height);

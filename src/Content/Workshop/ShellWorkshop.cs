@@ -32,7 +32,8 @@ public static class ShellWorkshop
         dim.OnClick(colours, c => c.heightlightedColor());
         Key("Restore", "arrow", 0.5f, y: -240).OnClick(colours, c => c.RestoreColor());
         Key("Reload", "leave", 1.5f, y: -240).OnClick(loader, l => l.LoadScene(Name));
-        var wheel = stage.Show(Art.Of("ui/cover")["wheel"]).At(0, 3).With(new SortGroup(), new SceneSortingGroupSetter { sortingInLayer = 1 });
+        var wheel = stage.Show(Art.Of("ui/cover")["wheel"]).At(0, 3)
+            .With(new SortGroup(), new SceneSortingGroupSetter { sortingInLayer = 1 });
         loader.Node.With(new DisableObjectsInScene { scenesName = Name, objectsShouldDisable = [wheel] });
 
         Node Key(string name, string face, float column, float y = 0) =>

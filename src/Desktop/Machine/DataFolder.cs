@@ -8,7 +8,7 @@ public static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameInfo.Name);
 
-    /// <summary>Makes a folder that was asked for by name. One that is full or read-only will do: saves fail, and the child plays on.</summary>
+    /// <summary>Makes a folder that was asked for by name. A full or read-only one will do: saves fail, and the child plays on.</summary>
     public static string Prepare(string folder)
     {
         try

@@ -46,7 +46,8 @@ public sealed class Clip(float seconds) : IShared
     public Clip ScaleY(string part, Curve factors) => Add(part, Channel.Height, factors.At);
 
     /// <summary>Changes the height, and the width the other way.</summary>
-    public Clip Squash(string part, params float[] heights) => ScaleY(part, heights).ScaleX(part, [.. heights.Select(h => 1 / MathF.Sqrt(h))]);
+    public Clip Squash(string part, params float[] heights) =>
+        ScaleY(part, heights).ScaleX(part, [.. heights.Select(h => 1 / MathF.Sqrt(h))]);
 
     /// <summary>The alpha of the part's fader, or else of its visual.</summary>
     public Clip Fade(string part, params float[] alphas) => Fade(part, Curve.Through(alphas));
@@ -61,7 +62,7 @@ public sealed class Clip(float seconds) : IShared
     /// <summary>Shows one part in place of another for a stretch: shut eyes, an open mouth.</summary>
     public Clip Swap(string part, string forPart, float from = 0, float to = 1) => Hide(part, from, to).Show(forPart, from, to);
 
-    /// <summary>Calls the first component of that kind on or under the animator's node, or else above it, as the clip passes a time.</summary>
+    /// <summary>Calls the first component of that kind on or under the animator's node, or else above it, at a time.</summary>
     public Clip At<T>(float time, Action<T> call) where T : class
     {
         Events.Add((time, node =>

@@ -56,7 +56,8 @@ public sealed class StateGraph : IShared
         Add(new(from, to, condition, trigger, AtEnd: false));
 
     /// <summary>Taken when the clip has played to its end.</summary>
-    public StateGraph After(string from, string to, Func<Animator, bool>? condition = null) => Add(new(from, to, condition, null, AtEnd: true));
+    public StateGraph After(string from, string to, Func<Animator, bool>? condition = null) =>
+        Add(new(from, to, condition, null, AtEnd: true));
 
     StateGraph Add(Transition transition)
     {

@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-/// <summary>How a surface is filled: by default with a texture that can be tinted, tiled and scrolled. Subclasses make their own vertices.</summary>
+/// <summary>How a surface is filled: by default with a tinted, tiled, scrolling texture. Subclasses make their own vertices.</summary>
 public class Material : IShared
 {
     public Texture? Texture;
@@ -47,7 +47,8 @@ public sealed class SkyMaterial : Material
         }
 
         var (view, z) = (plotter.View, toWorld.M43);
-        int Corner(float x, float y) => plotter.Vertex(view.ToWorld(view.Size * new Vector2(x, y), z), default, (y > 0 ? Top : Bottom) * tint);
+        int Corner(float x, float y) =>
+            plotter.Vertex(view.ToWorld(view.Size * new Vector2(x, y), z), default, (y > 0 ? Top : Bottom) * tint);
         plotter.Use(null, 1, z);
         plotter.Patch(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
     }

@@ -26,7 +26,8 @@ public static class Picking
         {
             var (picture, clip, _) = pictures[i];
             var rect = picture.Require<UiRect>();
-            if (picture.Node.WorldScale is { X: not 0, Y: not 0 } && clip?.Contains(screen) != false && rect.Bounds.Contains(rect.FromScreen(screen)))
+            if (picture.Node.WorldScale is { X: not 0, Y: not 0 } && clip?.Contains(screen) != false
+                && rect.Bounds.Contains(rect.FromScreen(screen)))
                 return picture.Node;
         }
         return null;

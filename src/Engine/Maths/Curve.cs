@@ -37,7 +37,8 @@ public sealed class Curve(params CurveKey[] keys)
             var (from, to) = (keys[i - 1], keys[i]);
             var span = to.Time - from.Time;
             var t = (time - from.Time) / span;
-            return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t) + span * t * (1 - t) * (from.SlopeOut * (1 - t) - to.SlopeIn * t);
+            return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t)
+                + span * t * (1 - t) * (from.SlopeOut * (1 - t) - to.SlopeIn * t);
         }
         return keys[^1].Value;
     }

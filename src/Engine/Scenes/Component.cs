@@ -40,7 +40,7 @@ public abstract partial class Component : Entity
 
     public T Require<T>() where T : class => Node.Require<T>();
 
-    /// <summary>Runs the first step now and the rest as it waits. It ends when the node is deactivated, not when this is disabled.</summary>
+    /// <summary>Runs the first step now and the rest as it waits. Deactivating the node ends it; disabling this does not.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
     public void StopRoutines() => Routine.StopAll(this);

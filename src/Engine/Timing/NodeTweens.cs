@@ -39,7 +39,8 @@ public static class NodeTweens
     public static Tween TurnBy(this Node node, float degrees, float seconds) =>
         Turn(node, () => node.LocalAngle, a => node.LocalAngle = a, _ => degrees, seconds);
 
-    static Tween Turn(Node node, Func<float> get, Action<float> set, Func<float, float> amountFrom, float seconds) => new Tween(seconds, () =>
+    static Tween Turn(
+        Node node, Func<float> get, Action<float> set, Func<float, float> amountFrom, float seconds) => new Tween(seconds, () =>
     {
         var from = get();
         var amount = amountFrom(from);

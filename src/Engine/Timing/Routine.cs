@@ -50,7 +50,7 @@ public sealed class Routine
         if (_wait.Moment == Moment.Frame && _waitingSince == Clock.Frame)
             return;
 
-        _secondsLeft -= _wait.InRealTime ? Clock.Step : Clock.Delta;
+        _secondsLeft -= Clock.Delta;
         if (_secondsLeft <= Clock.Slack && (_wait.Condition?.Invoke() ?? true))
             TakeStep();
     }

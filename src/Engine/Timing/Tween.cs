@@ -40,11 +40,14 @@ public sealed class Tween
 
     public static Tween Value(Func<float> get, Action<float> set, float to, float seconds) => Between(get, set, float.Lerp, to, seconds);
 
-    public static Tween Value(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) => Between(get, set, Vector2.Lerp, to, seconds);
+    public static Tween Value(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        Between(get, set, Vector2.Lerp, to, seconds);
 
-    public static Tween Value(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) => Between(get, set, Vector3.Lerp, to, seconds);
+    public static Tween Value(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        Between(get, set, Vector3.Lerp, to, seconds);
 
-    public static Tween Value(Func<Colour> get, Action<Colour> set, Colour to, float seconds) => Between(get, set, Colour.Lerp, to, seconds);
+    public static Tween Value(Func<Colour> get, Action<Colour> set, Colour to, float seconds) =>
+        Between(get, set, Colour.Lerp, to, seconds);
 
     /// <summary>Plays the steps one after another, as one tween that can be eased, looped and killed.</summary>
     public static Tween Sequence(params Tween[] steps)

@@ -17,13 +17,10 @@ public readonly record struct Wait
 
     internal Moment Moment { get; private init; }
     internal float Duration { get; private init; }
-    internal bool InRealTime { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
     /// <summary>At least until the next tick, even for no time at all.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, InRealTime = true };
 
     /// <summary>Asked once a tick, from the next one on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

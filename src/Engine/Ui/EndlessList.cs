@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-/// <summary>Makes a ring of the <see cref="ScrollView"/> beside it: evenly spaced items leave on one side and return on the other.</summary>
+/// <summary>Makes a ring of the <see cref="ScrollView"/> beside it: evenly spaced items leave one side and return on the other.</summary>
 public sealed class EndlessList : Component
 {
     UiRect[] _items = [];

@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-/// <summary>Fills its node's <see cref="UiRect"/> with a material, a sprite, a whole texture or plain colour: the first that is set.</summary>
+/// <summary>Fills its node's <see cref="UiRect"/> with a material, a sprite, a whole texture or plain colour: the first one set.</summary>
 public sealed class Picture : Visual
 {
     public Material? Material;

@@ -20,7 +20,8 @@ public sealed class Drawing
         Name = name;
         var groups = svg.Elements().Where(element => element.Name.LocalName == "g" && element.Id() is not null).ToList();
         Parts = [.. groups.Where(group => group.Id() != MarksGroup).Select(group => new Part(name, group))];
-        _marks = groups.Where(group => group.Id() == MarksGroup).Descendants().Where(mark => mark.Id() is not null).ToDictionary(mark => mark.Id()!);
+        _marks = groups.Where(group => group.Id() == MarksGroup).Descendants()
+            .Where(mark => mark.Id() is not null).ToDictionary(mark => mark.Id()!);
     }
 
     public string Name { get; }

@@ -10,7 +10,8 @@ static partial class SvgNumbers
     public static string? Id(this XElement element) => (string?)element.Attribute("id");
 
     public static float[] Numbers(this XElement element, string attribute) =>
-        [.. NumberPattern().Matches((string?)element.Attribute(attribute) ?? "").Select(m => float.Parse(m.Value, CultureInfo.InvariantCulture))];
+        [.. NumberPattern().Matches((string?)element.Attribute(attribute) ?? "")
+            .Select(m => float.Parse(m.Value, CultureInfo.InvariantCulture))];
 
     public static float Number(this XElement element, string attribute) => element.Numbers(attribute).FirstOrDefault();
 

@@ -40,7 +40,8 @@ static partial class SvgPicture
         List<XElement> needed = [group];
         for (var i = 0; i < needed.Count; i++)
             foreach (var id in ReferencesOf(needed[i]))
-                if (root.Descendants().FirstOrDefault(element => element.Id() == id) is { } shared && !shared.AncestorsAndSelf().Any(needed.Contains))
+                if (root.Descendants().FirstOrDefault(element => element.Id() == id) is { } shared
+                    && !shared.AncestorsAndSelf().Any(needed.Contains))
                     needed.Add(shared);
 
         var svg = new XElement(root.Name, root.Attributes(), new XElement(root.Name.Namespace + "defs", needed.Skip(1)), part);
@@ -51,7 +52,8 @@ static partial class SvgPicture
     }
 
     static IEnumerable<string> ReferencesOf(XElement element) => element.DescendantsAndSelf().Attributes()
-        .Select(attribute => attribute.Name.LocalName == "href" ? attribute.Value[1..] : UrlPattern().Match(attribute.Value).Groups[1].Value)
+        .Select(attribute =>
+            attribute.Name.LocalName == "href" ? attribute.Value[1..] : UrlPattern().Match(attribute.Value).Groups[1].Value)
         .Where(id => id != "").Distinct();
 
     [GeneratedRegex(@"^url\(#(.+)\)")]

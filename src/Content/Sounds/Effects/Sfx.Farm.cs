@@ -18,7 +18,8 @@ public static partial class Sfx
     public static readonly SoundClip Horse =
         Clip(1.1, () => Sing(1.05, [520, 880, 780, 600, 430, 330], "iieea", .09, 12).Throb(12, .55), Loudness.Soft);
 
-    public static readonly SoundClip Churn = Clip(.7, () => Metal(410, .5) + Metal(530, .4).At(.14) * .5 + Puff(.04, 1500) * .4, Loudness.Soft);
+    public static readonly SoundClip Churn =
+        Clip(.7, () => Metal(410, .5) + Metal(530, .4).At(.14) * .5 + Puff(.04, 1500) * .4, Loudness.Soft);
 
     public static readonly SoundClip Sprinkler =
         Clip(.6, () => Noise(.58, [3200, 4200], .8).Throb(12, .8).Fade(.03, .2), Loudness.Background);

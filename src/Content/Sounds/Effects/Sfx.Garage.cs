@@ -24,7 +24,6 @@ public static partial class Sfx
     public static readonly SoundClip Miss = Clip(.5, () => Tone(.45, [760, 620, 330], Timbre.Round, .015).Fade(.02, .25), Loudness.Soft);
 
     public static readonly SoundClip GearsRide = Clip(1, () => Gears(1).Fade(.1, .3), Loudness.Soft);
-    public static readonly SoundClip GearsLoop = Drone(2, Gears);
 
     static Wave Gears(double seconds) =>
         Ticks(seconds, 12, 820, ring: 22, 1, .5, .7) * .4 + Tone(seconds, 147, Timbre.Brassy).Throb(6, .4) * .3;

@@ -75,7 +75,6 @@ public static partial class Sfx
         Clip(.4, () => Puff(.38, [1500, 600]).Throb(45, .4).Fade(.015) + Ping(.12, [180, 120]) * .5, Loudness.Soft);
 
     public static readonly SoundClip SleighBells = Clip(1.5, () => Drums.Jingle().Repeat(8, .16).Shape([.6, 1, 1, .6]), Loudness.Soft);
-    public static readonly SoundClip SleighBellsLoop = Loop(1.6, () => (Drums.Jingle() + Drums.Jingle().At(.2) * .6).Repeat(4, .4));
 
     public static readonly SoundClip IceCrack = Clip(.8, () =>
         Scatter(.3, 9, chance => Puff(.03, 1500 + chance * 2500, 2)) + Ping(.3, [1500, 500, 300]) * .35

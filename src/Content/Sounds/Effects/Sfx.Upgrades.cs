@@ -21,13 +21,8 @@ public static partial class Sfx
     public static readonly SoundClip Rocket = Clip(1.6, () =>
         Drums.Tom() * .6 + (Noise(1.6, [250, 700, 900], .7) + Tone(1.6, [110, 260, 330], Timbre.Brassy) * .25).Fade(.06, 1));
 
-    public static readonly SoundClip RocketLoop = Drone(2, seconds => Noise(seconds, 420, .7).Throb(23, .3) + Noise(seconds, 1500, 3) * .2);
-
     public static readonly SoundClip Parachute =
         Clip(.9, () => Whoosh(.3, [500, 1800]) * .6 + (Ping(.25, [130, 210, 170]) + Puff(.6, [600, 300]).Throb(13, .6)).At(.24));
-
-    public static readonly SoundClip PropellerLoop =
-        Drone(2, seconds => (Noise(seconds, 480) + Tone(seconds, 112, Timbre.Brassy) * .6).Throb(14, .9));
 
     public static readonly SoundClip MixerLoop =
         Drone(2, seconds => Gears(seconds) * .6 + Noise(seconds, 520, 2).Throb(1.5, .8) + Bubbles(seconds, 7, 150) * .5);

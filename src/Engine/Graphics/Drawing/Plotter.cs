@@ -15,8 +15,9 @@ public sealed class Plotter
     /// <summary>Whether any of a box in some node's space can be seen.</summary>
     public bool Shows(in Matrix4x4 toWorld, Box box) => View.Sees(toWorld.M43) && View.ToScreen(toWorld, box).Overlaps(_visible);
 
-    /// <summary>Chooses the texture for the vertices that follow, at the size that suits one texel covering that many world units.</summary>
-    public void Use(Texture? texture, float unitsPerTexel, float z) => List.Use(texture?.SurfaceFor(unitsPerTexel * View.PixelsPerUnit(z)), _clip);
+    /// <summary>Chooses the texture for the next vertices, at the size that suits one texel covering that many world units.</summary>
+    public void Use(Texture? texture, float unitsPerTexel, float z) =>
+        List.Use(texture?.SurfaceFor(unitsPerTexel * View.PixelsPerUnit(z)), _clip);
 
     /// <summary>Adds a vertex and gives its index. Those of one <see cref="Use"/> are numbered in a row.</summary>
     public int Vertex(Vector3 world, Vector2 uv, Colour colour)

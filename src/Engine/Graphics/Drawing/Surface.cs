@@ -16,7 +16,7 @@ public sealed class Surface(int width, int height)
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Premultiplied RGBA, with row 0 at v = 0. Empty for a target, and once pixels that never change have been uploaded.</summary>
+    /// <summary>Premultiplied RGBA, with row 0 at v = 0. Empty for a target, and once unchanging pixels have been uploaded.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels is null ? [] : _pixels.GetPixelSpan();
 
     /// <summary>The host's own object for it.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vroomery.Engine;
 
-/// <summary>A texture that is drawn afresh at each size it is needed at, so that it is sharp at all of them and costs nothing unseen.</summary>
+/// <summary>A texture drawn afresh at each size it is needed at, so that it is always sharp and costs nothing unseen.</summary>
 /// <param name="width">Its nominal width in pixels.</param>
 /// <param name="height">Its nominal height in pixels.</param>
 /// <param name="draw">Draws it at the nominal size, with y down. It may be called on any thread.</param>

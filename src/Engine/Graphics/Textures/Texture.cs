@@ -63,7 +63,8 @@ public class Texture(int width, int height) : IShared
         var (left, bottom) = ((int)x, (int)y);
         var (right, top) = (Math.Min(left + 1, width - 1), Math.Min(bottom + 1, height - 1));
         return Colour.Lerp(
-            Colour.Lerp(this[left, bottom], this[right, bottom], x - left), Colour.Lerp(this[left, top], this[right, top], x - left), y - bottom);
+            Colour.Lerp(this[left, bottom], this[right, bottom], x - left),
+            Colour.Lerp(this[left, top], this[right, top], x - left), y - bottom);
     }
 
     internal Surface SurfaceFor(float screenPixelsPerTexel)

@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-/// <summary>What lines and trails share: a band along world points. Plain, it has smooth edges and round ends; textured, it tiles.</summary>
+/// <summary>What lines and trails share: a band along world points. Plain, it is smooth with round ends; textured, it tiles.</summary>
 public abstract class Ribbon : Visual
 {
     /// <summary>In world units.</summary>

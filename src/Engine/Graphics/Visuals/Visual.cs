@@ -19,7 +19,5 @@ public abstract class Visual : Sortable
 
     public Tween FadeTo(float alpha, float seconds) => Tween.Value(() => Alpha, a => Alpha = a, alpha, seconds).OwnedBy(this);
 
-    public Tween TintTo(Colour colour, float seconds) => Tween.Value(() => Colour, c => Colour = c, colour, seconds).OwnedBy(this);
-
     protected internal abstract void Draw(Plotter plotter);
 }
