@@ -107,7 +107,7 @@ public sealed class StreetTests : ServicesTest
         Tick(3);
 
         var places = Scenes.FindAll<MapPieceButton>();
-        Assert.Equal(6, places.Count);
+        Assert.Equal(Levels.Locations.Count(), places.Count);
         Assert.All(places, place =>
         {
             Assert.Equal(place.Node, Picking.At(Picking.ScreenPointOf(place.Node)));
