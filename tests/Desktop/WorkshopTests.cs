@@ -12,7 +12,8 @@ public sealed class WorkshopTests : WorldTest
 
         launch.Script($"until Start; wait 1; tap Accept; wait 1; {string.Join("; ", visits)}", "--size", "640x360").Succeeded();
 
-        Assert.All(Scenes.Names, scene =>
+        // The overlay is clear except during a transition.
+        Assert.All(Scenes.Names.Except([SceneTransition.OverlayScene]), scene =>
         {
             var picture = PictureFile.Decode(File.ReadAllBytes(launch.PathOf($"shots/{scene}.png")))!;
             Assert.True(picture.Texels.ToArray().Distinct().Count() > 100, $"{scene} is blank");
