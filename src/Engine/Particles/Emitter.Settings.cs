@@ -53,9 +53,6 @@ public sealed partial class Emitter
     public Spread Angle = 0;
     public Spread Spin = 0;
 
-    /// <summary>Turns each particle to point along its way.</summary>
-    public bool FacesTravel;
-
     /// <summary>Acceleration downwards.</summary>
     public float Gravity;
 

@@ -58,8 +58,7 @@ public sealed partial class Emitter : Visual
         {
             var age = p.Age / p.Life;
             var scale = p.Size * (SizeOverLife?.At(age) ?? 1) / MathF.Max(p.Sprite.Size.X, p.Sprite.Size.Y);
-            var toWorld = Matrix4x4.CreateScale(scale)
-                * Matrix4x4.CreateRotationZ((FacesTravel ? p.Velocity.Angle() : p.Angle) * Maths.ToRadians);
+            var toWorld = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationZ(p.Angle * Maths.ToRadians);
             toWorld.Translation = p.Position;
             var colour = p.Colour.WithAlpha(p.Colour.A * (AlphaOverLife?.At(age) ?? 1));
             plotter.Quad(InWorldSpace ? toWorld : toWorld * Node.ToWorld, p.Sprite.Bounds, p.Sprite.Texture, p.Sprite.Uv, colour, colour);
