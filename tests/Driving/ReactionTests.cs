@@ -94,13 +94,13 @@ public sealed class ReactionTests : PropTest
     {
         Lay(site => site.Gate("Bridge", width: 80).With(
             new BridgeParticlesController { _audioClip = Sfx.BridgeLoop, _particles = [site.Node.Add(new Emitter { Emitting = false })] },
-            new BridgeSounds { birds = Sfx.Birds, columnPass = Sfx.ColumnPass }));
+            new BridgeSounds { birds = Sfx.Gull, columnPass = Sfx.ColumnPass }));
         var dust = The<BridgeParticlesController>()._particles[0];
         float Rumble() => Voice.Playing.Single(voice => voice.Clip == Sfx.BridgeLoop).Gain;
 
         Roll(past: -40, speed: 20);
         Watch(2);
-        Assert.Equal((true, 1, 0), (dust.Emitting, TimesHeard(Sfx.Birds), TimesHeard(Sfx.ColumnPass)));
+        Assert.Equal((true, 1, 0), (dust.Emitting, TimesHeard(Sfx.Gull), TimesHeard(Sfx.ColumnPass)));
         Assert.InRange(Rumble(), 0.8f, 0.811f);
 
         Roll(past: -40, speed: 30);

@@ -27,7 +27,8 @@ public static class Sparks
     public static Emitter Spray(Node parent, Sprite bit, params Colour[] colours) => parent.AddChild("Spray").Add(new Emitter
     {
         Sprites = [bit], Colours = colours, Order = LevelOrder.Front, Loops = false, PlaysWhenEnabled = false, Burst = 12,
-        Direction = (35, 145), Speed = (8, 20), Gravity = 32, Size = (0.6f, 1.2f), Angle = (0, 360), Spin = (-240, 240), Life = (0.6f, 0.9f),
+        Direction = (35, 145), Speed = (8, 20), Gravity = 32,
+        Size = (0.6f, 1.2f), Angle = (0, 360), Spin = (-240, 240), Life = (0.6f, 0.9f),
     });
 
     public static Emitter Confetti(Node parent) => parent.AddChild("Confetti").Add(new Emitter

@@ -4,9 +4,6 @@ namespace Vroomery.Content;
 
 public static partial class Sfx
 {
-    public static readonly SoundClip Birds =
-        Clip(1, () => Chirp([2500, 3500, 2900]).Repeat(3, .12) + Chirp([3600, 2500]).Repeat(2, .14).At(.55), Loudness.Background);
-
     public static readonly SoundClip Pigeon =
         Clip(.9, () => Sing(.22, [330, 400], "u") + Sing(.55, [400, 430, 340, 310], "uou").Throb([30, 18], .6).At(.27), Loudness.Soft);
 

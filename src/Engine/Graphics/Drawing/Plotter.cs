@@ -6,7 +6,7 @@ public sealed class Plotter
     Box _visible;
     Box? _clip;
     float _opacity;
-    bool _glows, _firstRowIsTop;
+    bool _firstRowIsTop;
 
     public View View { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class Plotter
     public int Vertex(Vector3 world, Vector2 uv, Colour colour)
     {
         var alpha = Maths.Clamp01(colour.A) * _opacity;
-        var premultiplied = new Vector4(colour.R * alpha, colour.G * alpha, colour.B * alpha, _glows ? 0 : alpha);
+        var premultiplied = new Vector4(colour.R * alpha, colour.G * alpha, colour.B * alpha, alpha);
         return List.Add(new(ToRows(View.ToScreen(world)), premultiplied, uv));
     }
 
@@ -81,7 +81,7 @@ public sealed class Plotter
             if (opacity * visual.Colour.A <= 0)
                 continue;
 
-            (_visible, _opacity, _glows) = (clip ?? new(Vector2.Zero, view.Size), opacity, visual.Glows);
+            (_visible, _opacity) = (clip ?? new(Vector2.Zero, view.Size), opacity);
             _clip = clip is { } box ? Box.Of(ToRows(box.Min), ToRows(box.Max)) : null;
             Log.Guard(static job => job.Visual.Draw(job.Plotter), (Visual: visual, Plotter: this));
         }

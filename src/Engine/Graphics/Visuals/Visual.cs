@@ -6,9 +6,6 @@ public abstract class Visual : Sortable
     /// <summary>Multiplies what it draws.</summary>
     public Colour Colour = Colour.White;
 
-    /// <summary>Adds its light to what lies behind, where it would otherwise cover it.</summary>
-    public bool Glows;
-
     public bool IgnoresMasks;
 
     public float Alpha

@@ -46,7 +46,8 @@ public sealed class DragableWheel : DragablePart
     }
 
     WheelDropCell? FindSlot() =>
-        Physics.InCircle(Node.Position.XY(), Reach).Select(hit => hit.Collider.Get<WheelDropCell>()).OfType<WheelDropCell>().FirstOrDefault();
+        Physics.InCircle(Node.Position.XY(), Reach)
+            .Select(hit => hit.Collider.Get<WheelDropCell>()).OfType<WheelDropCell>().FirstOrDefault();
 
     /// <summary>The old wheel fades from that slot alone, and this one takes its size.</summary>
     void HoverOver(WheelDropCell? slot)

@@ -42,5 +42,6 @@ public sealed class SceneLoader : Component
 
     public void SendEventTapOnSpray() => Report("tapon_spray_button");
 
-    static void Report(string eventName) => AnalyticsManager.Instance.SendEventAppMetrica(eventName, new() { ["scene"] = Scenes.Active.Name });
+    static void Report(string eventName) =>
+        AnalyticsManager.Instance.SendEventAppMetrica(eventName, new() { ["scene"] = Scenes.Active.Name });
 }

@@ -32,7 +32,8 @@ public sealed class StartSceneCar : Component
 
         var pace = MathF.Abs(_body.Velocity.X) / FullSpeed;
         var target = new Vector3(
-            Node.Position.X + Maths.Lerp(0, LongestLead, pace), Node.Position.Y - cameraDoubler, Maths.Lerp(NearestCamera, FarthestCamera, pace));
+            Node.Position.X + Maths.Lerp(0, LongestLead, pace), Node.Position.Y - cameraDoubler,
+            Maths.Lerp(NearestCamera, FarthestCamera, pace));
         _mainCamera.Node.Position = Maths.Lerp(_mainCamera.Node.Position, target, Clock.Step * FollowRate) + cameraOffset;
     }
 }
