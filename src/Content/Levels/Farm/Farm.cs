@@ -22,9 +22,10 @@ public static class Farm
         ],
         Pieces = [Pasture, Farmyard, MillHill, Pigsty, StonyLane, AppleOrchard, MoleField, Hayfield, DogRace, SunflowerHops, ToadstoolDell],
         AtStart = site =>
-            site.At(-29, Barn).At(-12, Sheep).At(44, Hen).At(-52, Windmill).At(17, Oak).Scatter(-80, 60, 14, Fence, Fence, Flowers),
-        AtFinish = site => site.At(-11, Sunflower).At(10, Windmill).At(-26, Cow).At(-104, Sheep)
-            .Scatter(-125, -20, 22, Oak, Poplar, Haystack).Scatter(28, 90, 14, Oak, Poplar),
+            site.At(-33, Barn).At(-14.5f, Sheep).At(44, Hen).At(-52, Windmill).At(17, Oak).Scatter(-80, 60, 14, Fence, Fence, Flowers),
+        AtFinish = site => site.At(-17, Sunflower).At(19, Windmill).At(-104, Sheep)
+            .Scatter(-122, -20, 22, Oak, Poplar, Haystack).Scatter(28, 90, 14, Oak, Poplar),
+        Festivities = new("farm"),
         Fans =
         [
             fan => fan.Puppet(Drawn("hen")).Scaled(0.9f),
@@ -39,7 +40,7 @@ public static class Farm
         .Road(Shapes.Meadow)
         .At(40, Sheep).At(64, Sheep).At(172, Cow)
         .At(90, Row(3, every: 6, Dandelion))
-        .OneOf(at: 122, StarRow(4), All(Hen, StarRow(3)))
+        .OneOf(at: 122, StarRow(4), Row(2, every: 12, Hen))
         .OneOf(at: 226, Sheep, Mole)
         .At(140, HotAirBalloon)
         .Scenery(Paddock, Hedgerow);
@@ -56,7 +57,7 @@ public static class Farm
         .Road(Shapes.LongHill)
         .At(16, Sheep)
         .At(62, Row(4, every: 7, Dandelion))
-        .At(140, Windmill).At(122, StarArc(6))
+        .At(140, Windmill).At(98, StarArc(4))
         .OneOf(at: 196, Row(4, every: 7, Dandelion), StarArc(5))
         .OneOf(at: 262, Mole, Hen)
         .Scenery(Cornfield, Hedgerow);

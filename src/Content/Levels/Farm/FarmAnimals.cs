@@ -54,7 +54,7 @@ public static class FarmAnimals
     public static void Mole(Site site)
     {
         // Behind the ground, which hides the part of him that is in his hole.
-        var mole = site.Character("Mole", Drawn("mole"), null, 1.25f, LevelOrder.Landmarks);
+        var mole = site.Character("Mole", Drawn("mole"), null, 1.4f, LevelOrder.Landmarks, Props.EarlyNotice);
         Sparks.Spray(mole.AddChild("Earth").At(0, 1.5f), Props.Playthings["drop"], FarmProps.MudBrown);
         mole.Animated(Peep, site.Phase).With(new Speaker { Clip = Sfx.Mole }, new Mole());
     }
@@ -82,7 +82,8 @@ public static class FarmAnimals
         const float Crouch = 2.3f;
 
         site.Take(14);
-        var barn = site.Character("Barn", Drawn("barn"), null, 1.8f, LevelOrder.Landmarks).With(new Sound { clip = Sfx.Horse });
+        var barn = site.Character("Barn", Drawn("barn"), null, 1.8f, LevelOrder.Landmarks, Props.EarlyNotice)
+            .With(new Sound { clip = Sfx.Horse });
         barn["horse"].LocalPosition -= new Vector3(0, Crouch, 0);
         var look = new StateGraph()
             .State("Rise", new Clip(0.4f).Sounding().MoveY("horse", 0, Crouch + 0.3f, Crouch), then: "Nod")

@@ -24,8 +24,9 @@ public static class HalloweenNight
         Pieces = [CrystalCave, HillCave, GhostLane, SlimeHollow, WatchingWood, PumpkinPatch, BoneDance, BroomRace, MoonLeap, WitchKitchen],
         AtStart = site => site.At(-16, OrangeTree).At(23, Totem).At(44, House).At(-42, House).Scatter(-80, -24, 14, PinkTree, OwlTree)
             .At(-23, Lanterns).At(-20, Bats),
-        AtFinish = site => site.At(-8, House).At(14, OwlTree).At(-33, Totem).At(-70, Totem)
-            .Scatter(-125, -92, 16, OrangeTree, PinkTree).Scatter(28, 90, 14, OwlTree, OrangeTree).At(-60, Bats),
+        AtFinish = site => site.At(15, House).At(-15, OwlTree).At(-22, Totem).At(-104, Totem)
+            .Scatter(-75, -24, 16, OrangeTree, PinkTree).Scatter(28, 90, 14, OwlTree, OrangeTree).At(-60, Bats),
+        Festivities = new("halloween"),
         Fans =
         [
             fan => fan.Puppet(Pictures, "skeleton").Scaled(0.52f),
@@ -73,7 +74,7 @@ public static class HalloweenNight
 
     static void WatchingWood(TrackPieceBuilder piece) => piece
         .Road(Shapes.Ripples)
-        .At(22, EyeTree).At(48, EyeFlowers).At(100, EyeBush).At(125, EyeTree).At(175, EyeFlowers).At(200, EyeBush)
+        .At(22, EyeTree).At(48, EyeFlowers).At(96, EyeBush).At(113, EyeTree).At(198, EyeFlowers).At(216, EyeBush)
         .At(75, Row(3, every: 50, StarArc(2)))
         .OneOf(at: 150, Spider, Monster)
         .OneOf(at: 170, ShootingStar, Bats)
@@ -121,7 +122,7 @@ public static class HalloweenNight
         .At(20, House).At(40, Cauldron)
         .At(52, SlimeRope)
         .OneOf(at: 90, Brew, StarRow(4))
-        .At(104, EyeBush)
+        .At(130, EyeBush)
         .At(150, Springcap, Bats)
         .OneOf(at: 250, Skeleton, Peekaboo)
         .Scenery(Lane, Patch);

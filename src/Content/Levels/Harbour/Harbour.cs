@@ -21,8 +21,9 @@ public static class Harbour
         ],
         Pieces = [LongBridge, WhaleBridge, Docks, LighthouseHill, FishMarket, PierJump, Beach, Slipways, TugQuay, BigDive],
         AtStart = site => site.At(-14, Gull).At(22, Lighthouse).At(46, Houses).At(-40, Huts).Scatter(-80, -22, 14, Palm).At(-22, Ropes),
-        AtFinish = site => site.At(-7, Lighthouse).At(13, Palm).At(-25, Huts).At(-61, Houses)
-            .Scatter(-125, -92, 15, Palm, Lamp).Scatter(22, 90, 14, Palm, Sunshade),
+        AtFinish = site => site.At(15, Lighthouse).At(-15, Palm).At(-108, Houses)
+            .Scatter(-75, -20, 15, Palm, Lamp).Scatter(22, 90, 14, Palm, Sunshade),
+        Festivities = new("harbour"),
         Fans =
         [
             fan => fan.Puppet(Pictures, "seal").Scaled(0.6f).Mirrored(),
@@ -71,7 +72,7 @@ public static class Harbour
         .Road(Shapes.Valley)
         .At(16, Houses)
         .At(50, StarArc(5))
-        .At(108, Houses).At(128, Stall).At(146, Octopus).At(164, Stall)
+        .At(100, Houses).At(128, Stall).At(146, Octopus).At(164, Stall)
         .At(116, Puddles)
         .OneOf(at: 166, Crates, CrateTower)
         .At(205, Signs).At(264, Houses)
@@ -90,7 +91,7 @@ public static class Harbour
         .At(55, Huts).At(175, Huts)
         .At(25, Crab).At(115, Seal).At(205, Crab)
         .At(66, StarRow(4))
-        .OneOf(at: 120, BeachBall, Fountains)
+        .OneOf(at: 132, BeachBall, Fountains)
         .OneOf(at: 225, Puddles, Balloons(5))
         .Scenery(Sands, Palms);
 
@@ -106,8 +107,8 @@ public static class Harbour
     static void TugQuay(TrackPieceBuilder piece) => piece
         .At(24, Tug)
         .At(50, SpeedPad)
-        .At(62, StarRow(5))
-        .At(84, Houses).At(110, Containers)
+        .At(58, StarRow(3))
+        .At(90, Houses).At(110, Containers)
         .At(125, Crates)
         .At(160, Trampoline, OverBounce(5, parent => Star(parent, bobs: false)))
         .OneOf(at: 205, Whale, Crane)

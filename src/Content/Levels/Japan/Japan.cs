@@ -25,7 +25,8 @@ public static class Japan
             KoiBridge, DrumYard,
         ],
         AtStart = site => site.At(-15, Cherry).At(28, Cat).At(52, Gate).At(-44, Teahouse).Scatter(-80, -28, 14, Pine, Bamboo).At(15, Bush),
-        AtFinish = site => site.At(-12, Cherry).At(20, Pagoda).Scatter(-125, -20, 16, Cherry, PaleCherry).Scatter(28, 90, 14, Cherry, Pine),
+        AtFinish = site => site.At(-14, Cherry).At(17, Pagoda).Scatter(-122, -22, 16, Cherry, PaleCherry).Scatter(28, 90, 14, Cherry, Pine),
+        Festivities = new("japan"),
         Extras = (_, camera) => Sparks.Weather(camera, Pictures["petal"], Palette.Pink, Colour.Hex("#FFD3E2"), Colour.White),
     };
 
@@ -112,7 +113,7 @@ public static class Japan
 
     static void CatGarden(TrackPieceBuilder piece) => piece
         .Road(Shapes.Meadow)
-        .At(55, Cat).At(115, Parasol).At(175, Cat).At(230, Carp)
+        .At(55, Cat).At(104, Parasol).At(175, Cat).At(230, Carp)
         .At(22, Pigeons).At(66, StarRow(4)).At(255, ShowerTree)
         .OneOf(at: 115, Toy, Fountains)
         .At(186, StarRow(4))

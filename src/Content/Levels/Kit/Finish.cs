@@ -5,13 +5,16 @@ public static class Finish
 {
     const float Line = 40;
 
-    /// <summary>Far enough beyond the line for a car that crosses it high in the air to come down.</summary>
-    const float Podium = 125;
+    /// <summary>The middle of the photo: far enough beyond the line for a car that crosses it high in the air to come down.</summary>
+    const float Middle = 122;
 
-    const float StopShortOfPodium = 4.2f;
+    // From that middle, so that the car and the hero share the photo between them.
+    const float CarStops = -0.6f, Podium = 4.8f;
 
-    /// <summary>The hero lands well in front of the podium, in line with the camera, where he looks big and seems to stand on it.</summary>
-    static readonly Vector3 HeroLanding = new(0, 5.4f, -6);
+    const float PhotoFieldOfView = 62;
+
+    /// <summary>The hero lands halfway from the podium to the camera, where he looks twice as big and seems to stand on it.</summary>
+    static readonly Vector3 HeroLanding = new(Podium / 2, 4.95f, -6.5f);
 
     static readonly Clip Cheering = new Clip(0.6f).Looped().MoveY("", 0, 0.7f, 0).Squash("", 0.94f, 1.06f, 0.94f);
 
@@ -27,18 +30,18 @@ public static class Finish
         var finish = new EndOfRace { finalMusic = Tunes.Finish, childrenScream = Sfx.ChildrenCheer };
         var crowd = Crowd(level);
         TrackPieceBuilder.Pave(root, Shapes.Flat, level)
-            .At(Line, site => Arch(site, finish))
-            .At(Line + 24, crowd).At(Line + 42, Props.Landmark(Props.Common["bunting"]), crowd).At(Line + 60, crowd)
-            .At(Podium - StopShortOfPodium, site => EndPoint(site, finish))
-            .At(Podium, site => Ceremony(site, finish, level), level.AtFinish)
-            .At(Podium + 32, Props.Wall(outwards: 1));
+            .At(Line, site => Arch(site, finish, level))
+            .At(Line + 22, crowd).At(Line + 46, Props.Landmark(level.Festivities.Garland), crowd)
+            .At(Middle + CarStops, site => EndPoint(site, finish))
+            .At(Middle, site => Ceremony(site, finish, level), level.AtFinish)
+            .At(Middle + 35, Props.Wall(outwards: 1));
         Photo(root.Sheet("Photo", order: -1), finish);
     }
 
-    static void Arch(Site site, EndOfRace finish)
+    static void Arch(Site site, EndOfRace finish, Level level)
     {
         site.Take(14);
-        site.Stand(site.Node.Show(Props.Common["arch"], LevelOrder.Landmarks));
+        site.Stand(site.Node.Show(level.Festivities.Arch, LevelOrder.Landmarks));
         site.Node.Show(Props.Common["line"], LevelOrder.Things);
         site.Gate("FinishLine").With(finish).With(new FinishFirework
         {
@@ -55,7 +58,7 @@ public static class Finish
     static Prop Crowd(Level level) => site =>
     {
         site.Take(7);
-        site.At(-4.4f, Fan(level, 0)).At(0, Fan(level, 1)).At(4.4f, Fan(level, 2));
+        site.At(-5, Fan(level, 0)).At(0, Fan(level, 1)).At(5, Fan(level, 2));
     };
 
     static Prop Fan(Level level, int which) => site =>
@@ -64,29 +67,40 @@ public static class Finish
 
     static void EndPoint(Site site, EndOfRace finish)
     {
-        var closeUp = site.Node.Add<CloseUp>();
+        var closeUp = site.Node.Add(new CloseUp { fieldOfView = PhotoFieldOfView });
         site.Gate("EndPoint", width: 20).At(10, 0).With(new TriggerEventController
         {
             targetObject = ConstantsCars.Cars,
             typeCheck = TriggerEventController.TypeCheck.Layer,
-            colliderEnter = { { finish, f => f.EndPointReached() }, { closeUp, c => c.Begin() } },
+            colliderEnter = { { finish, f => f.EndPointReached() }, { closeUp, c => c.Begin() }, { closeUp, PanToMiddle } },
         });
+    }
+
+    /// <summary>The camera first comes to rest on the hero's landing place. As he jumps out, it moves over to take in all of the car.</summary>
+    static void PanToMiddle(CloseUp closeUp)
+    {
+        const float Pause = 0.1f, Seconds = 1.6f;
+
+        var (camera, middle) = (Camera.Main!.Node, closeUp.Node.Position.X - CarStops);
+        Tween.After(closeUp.seconds + Pause, () => camera.MoveTo(camera.Position with { X = middle }, Seconds).Eased(Ease.InOutSine))
+            .OwnedBy(closeUp);
     }
 
     static void Ceremony(Site site, EndOfRace finish, Level level)
     {
-        site.Take(6);
-        site.Node.Show(Props.Common["podium"], LevelOrder.Things).At(0, 0.65f).Scaled(1.3f);
-        site.Node.Show(Props.Common["cup"], LevelOrder.Things).At(4.4f, 0.4f).Scaled(0.85f);
-        site.At(8, Fan(level, 0)).At(11.4f, Fan(level, 2)).At(15.4f, Fan(level, 1)).At(-15, Fan(level, 1));
-        site.Stand(site.Node.Show(Props.Common["balloons"], LevelOrder.Landmarks)).At(5.6f, 2).Animated(Idle.Sway(4, 3));
+        site.Take(13);
+        site.Node.Show(level.Festivities.Garland, LevelOrder.Landmarks + 3).At(0, 0.4f).Scaled(1.08f, 1.02f);
+        site.Node.Show(level.Festivities.Podium, LevelOrder.Things + 1).At(Podium, 0.55f);
+        site.Node.Show(Props.Common["cup"], LevelOrder.Things + 2).At(Podium + 2.2f, -1.1f).Scaled(0.6f).Animated(Idle.Hop(0.4f, 1.8f));
+        site.At(8.9f, Fan(level, 0)).At(13, Fan(level, 2)).At(17.5f, Fan(level, 1)).At(-13.5f, Fan(level, 1));
+        site.Node.Show(Props.Common["balloons"], LevelOrder.Landmarks + 4).At(-10.8f, 4).Scaled(0.7f).Animated(Idle.Sway(4, 3));
         finish.heroPosition = site.Node.AddChild("HeroLands").At(HeroLanding.XY(), HeroLanding.Z);
 
         Emitter[] party =
         [
-            Sparks.Firework(site.Node, Palette.Coral, 1.1f).Placed(-7, 11.5f),
-            Sparks.Firework(site.Node, Palette.Sun, 1.5f).Placed(7, 12),
-            Sparks.Confetti(site.Node).Placed(0, 16),
+            Sparks.Firework(site.Node, Palette.Coral, 1.1f).Placed(-5, 9.5f),
+            Sparks.Firework(site.Node, Palette.Sun, 1.5f).Placed(7, 10),
+            Sparks.Confetti(site.Node).Placed(0, 14),
         ];
         foreach (var emitter in party)
             emitter.Loops = emitter.PlaysWhenEnabled = true;

@@ -23,8 +23,10 @@ public sealed record Level
     /// <summary>Scenery about the car's starting place, from 70 behind it to 60 ahead.</summary>
     public required Prop AtStart { get; init; }
 
-    /// <summary>Scenery about the podium, from 120 behind it to 80 ahead. What stands within 14 of it is in the photo.</summary>
+    /// <summary>Scenery about the photo's middle, from 120 behind it to 80 ahead. The photo shows 10 to either side.</summary>
     public required Prop AtFinish { get; init; }
+
+    public required Festivities Festivities { get; init; }
 
     /// <summary>Three who cheer at the finish. Each is drawn under a node, about 4 wide and 6 high with its foot on the node.</summary>
     public Action<Node>[] Fans { get; init; } =

@@ -48,7 +48,7 @@ public static class LevelScene
         var start = track.AddChild("StartPiece").At(RunUp - RoadShape.Length, 0);
         TrackPieceBuilder.Pave(start, Shapes.Flat, level).At(RoadShape.Length - RunUp, site => site
             .At(-WallBehind, Props.Wall(outwards: -1))
-            .At(0, Props.Landmark(Props.Common["bunting"]))
+            .At(0, Props.Landmark(level.Festivities.Garland))
             .At(8 - WallBehind, Props.Landmark(Props.Common["arrowSign"]))
             .At(0, level.AtStart));
         return start;

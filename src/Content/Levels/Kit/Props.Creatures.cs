@@ -4,7 +4,10 @@ namespace Vroomery.Content;
 public static partial class Props
 {
     /// <summary>How far ahead a character notices the car: even a slow one has it in the picture by then.</summary>
-    public const float Notice = 15;
+    public const float Notice = 18;
+
+    /// <summary>For one who stays out to watch, and so can begin as soon as a fast car has him in the picture.</summary>
+    public const float EarlyNotice = 26;
 
     const string Near = "Near";
 
@@ -13,7 +16,8 @@ public static partial class Props
     /// of its own, so the reaction's animator goes on the child and may be switched off.
     /// </summary>
     public static Node Character(
-        this Site site, string name, Drawing drawing, StateGraph? idle, float scale = 1, int order = LevelOrder.Things)
+        this Site site, string name, Drawing drawing, StateGraph? idle, float scale = 1, int order = LevelOrder.Things,
+        float notice = Notice)
     {
         const float Height = 24, Elbowroom = 6;
 
@@ -22,7 +26,7 @@ public static partial class Props
         var puppet = character.Puppet(drawing, order: order).Named("Puppet").Scaled(scale);
         if (idle is not null)
             puppet.Animated(idle, site.Phase);
-        return character.With(new BoxCollider { Size = new(2 * Notice, Height), Offset = new(0, Height / 4), IsTrigger = true });
+        return character.With(new BoxCollider { Size = new(2 * notice, Height), Offset = new(0, Height / 4), IsTrigger = true });
     }
 
     /// <summary>Shuts a puppet's "eyes" for a moment near the end of a clip.</summary>

@@ -3,7 +3,13 @@ namespace Vroomery.Content;
 // Puddles, and the goo that hangs on to the wheels. Each wants level road.
 public static partial class Props
 {
-    const float PuddleWidth = 11, GooWidth = 1.7f;
+    const float PuddleWidth = 11, GooWidth = 2.3f;
+
+    /// <summary>Goo pours from above the tallest car, so that its strands are pulled across the sky and not along the road.</summary>
+    const float GooCloudHeight = 9.5f;
+
+    /// <summary>About as far as the picture reaches behind the car.</summary>
+    const float GooReach = 24;
 
     /// <summary>Splashes under the wheels.</summary>
     public static Prop Puddle(Colour colour, SoundClip sound) => site =>
@@ -16,28 +22,29 @@ public static partial class Props
         });
     };
 
-    /// <summary>A puddle that slows the car once, and from which the wheels pull strands.</summary>
+    /// <summary>Strands that pour into a puddle. The wheels pull them along, and the car is slowed once.</summary>
     public static Prop Goo(Colour colour) => site =>
     {
         var pool = GooPool(site, colour);
         var puff = GooPuff(pool, colour);
         Strand(pool, puff, colour, -3, StickToObjects.FrontWheel).Node.With(new GooSlowdownCar());
-        Strand(pool, puff, colour, -1, StickToObjects.RearWheel);
-        Strand(pool, puff, colour, 1.5f, StickToObjects.FrontWheel);
-        Strand(pool, puff, colour, 3.5f, StickToObjects.RearWheel);
+        Strand(pool, puff, colour, 0, StickToObjects.RearWheel);
+        Strand(pool, puff, colour, 3, StickToObjects.FrontWheel);
     };
 
-    /// <summary>A puddle whose strand stretches for 20 and tears. What stays on the wheel slaps the road for a few turns.</summary>
+    /// <summary>One thick strand that stretches and tears. What stays on the wheel slaps the road for a few turns.</summary>
     public static Prop GooRope(Colour colour) => site =>
     {
         var pool = GooPool(site, colour);
         var puff = GooPuff(pool, colour);
         var (anchored, carried) = (Strand(pool, puff, colour, 0, null), Strand(pool, puff, colour, 0, StickToObjects.FrontWheel));
-        (anchored.Width, carried.Width) = (2 * GooWidth, 2 * GooWidth);
+        (anchored.Width, carried.Width) = (1.5f * GooWidth, 1.5f * GooWidth);
+        carried._unstickDistance = GooReach / 2;
         (anchored.IsConnected, carried.IsConnected, carried._unsticksToDestroy) = (true, true, 3);
         carried.Node.With(new GooSlowdownCar { slowDownMultiplier = 0.75f });
         carried._stretchedConnectedCurve = Curve.Through(0.7f, 0.9f, 1.8f);
-        pool.AddChild("Connector").With(new GooConnector { _SegmentA = anchored, _SegmentB = carried, _unstickParticle = puff });
+        pool.AddChild("Connector")
+            .With(new GooConnector { _SegmentA = anchored, _SegmentB = carried, _unstickParticle = puff, _breakDistance = GooReach });
     };
 
     static Node Pool(Site site, Colour colour)
@@ -49,10 +56,15 @@ public static partial class Props
         return pool;
     }
 
-    /// <summary>A pool that squelches under each wheel.</summary>
+    /// <summary>A pool that squelches under each wheel, and the cloud that it pours from.</summary>
     static Node GooPool(Site site, Colour colour)
     {
         var pool = Pool(site, colour).With(new BoxCollider { Size = new(PuddleWidth, 2), IsTrigger = true });
+        site.Take(PuddleWidth / 2 + 2);
+        var cloud = pool.AddChild("Cloud").At(0, GooCloudHeight).With(new SortGroup { Order = LevelOrder.Things + 2 });
+        cloud.Show(Playthings["gooCloud"]).Tinted(colour);
+        cloud.Show(Playthings["gooFace"]);
+        cloud.Animated(Idle.Pulse(1.06f, 1.4f), site.Phase);
         return pool.With(new TriggerEventController
         {
             targetObject = ConstantsCars.Wheel,
@@ -71,10 +83,10 @@ public static partial class Props
     /// <param name="target">What its loose end sticks to, if to anything.</param>
     static GooSegment Strand(Node pool, Node puff, Colour colour, float x, StickToObjects? target)
     {
-        var strand = pool.AddChild("Strand").At(x, -0.1f).With(new LineView { Colour = colour, Order = LevelOrder.Front });
-        GooStickTrigger Point(string name, StickToObjects? sticksTo)
+        var strand = pool.AddChild("Strand").At(x, -0.1f).With(new LineView { Colour = colour, Order = LevelOrder.Things + 1 });
+        GooStickTrigger Point(string name, float height, StickToObjects? sticksTo)
         {
-            var point = strand.AddChild(name);
+            var point = strand.AddChild(name).At(0, height);
             return point.Add(new GooStickTrigger
             {
                 _collider = point.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true }), _unstickParticle = puff,
@@ -84,9 +96,9 @@ public static partial class Props
 
         return strand.Add(new GooSegment
         {
-            _startStickTrigger = Point("Start", null), _endStickTrigger = Point("End", target),
-            _width = GooWidth, _unstickDistance = 13, stickSound = Sfx.GooStick, unstickSound = Sfx.GooUnstick,
-            _normalCurve = Curve.Through(0.2f, 0.2f, 0.2f), _stretchedCurve = Curve.Through(3.6f, 1.3f, 4),
+            _startStickTrigger = Point("Start", GooCloudHeight, null), _endStickTrigger = Point("End", 0, target),
+            _width = GooWidth, _unstickDistance = GooReach, stickSound = Sfx.GooStick, unstickSound = Sfx.GooUnstick,
+            _normalCurve = Curve.Through(0.2f, 0.2f, 0.2f), _stretchedCurve = Curve.Through(3.2f, 1.4f, 2.6f),
             _stretchedConnectedCurve = Curve.Through(1.8f, 0.9f, 0.7f),
         });
     }

@@ -53,10 +53,14 @@ public static partial class Props
     {
         var size = thing.Sprite.Size - new Vector2(SpriteMargin);
         var node = parent.Show(thing.Sprite, LevelOrder.Things + 2).Tagged(DragableObjects.Tag);
-        var body = node.Add(new Body { Mass = thing.IsRound ? 1.5f : 0.3f, Drag = thing.IsRound ? 0.9f : 0.3f, SpinDrag = 0.6f });
+        var body = node.Add(new Body { Mass = thing.IsRound ? 1.2f : 0.3f, Drag = thing.IsRound ? 0.9f : 0.3f, SpinDrag = 0.6f });
         var knockable = new CollisionObject { disableCollisionCarOnCollide = true, addForceOnCollide = thing.IsRound };
+
+        // A ball is slippery, or the front wheel would climb it and rear the car up.
         node.With(
-            thing.IsRound ? new CircleCollider { Radius = size.Y / 2, Bounce = 0.5f } : new BoxCollider { Size = size, Bounce = 0.2f },
+            thing.IsRound
+                ? new CircleCollider { Radius = size.Y / 2, Bounce = 0.4f, Friction = 0 }
+                : new BoxCollider { Size = size, Bounce = 0.2f },
             new Speaker { Clip = thing.Knock },
             knockable);
         knockable.onCollision.Add(body, Hop);

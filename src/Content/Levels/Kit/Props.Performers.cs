@@ -10,7 +10,7 @@ public static partial class Props
     /// <param name="excited">Its loop for the car.</param>
     public static Node Performer(this Site site, Drawing sheet, string name, SoundClip greeting, Clip calm, Clip excited)
     {
-        const float Reach = 16, Height = 60;
+        const float Reach = 22, Height = 60;
 
         site.Take(MathF.Max(sheet[name].Size.X / 2 + 4, 9));
         return site.Stand(site.Node.Puppet(sheet, name, LevelOrder.Landmarks + 2), footWidth: 4)

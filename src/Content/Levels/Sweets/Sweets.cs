@@ -25,8 +25,9 @@ public static class Sweets
             [CakeWalk, JellyBounce, BigLoop, SyrupValley, BalloonHills, Bakery, GingerbreadRace, WaferJump, TwoLoops, Funfair, GumdropLane],
         AtStart = site => site.At(-22, House).At(-12, GummyBear).At(38, Balloons(3)).At(-38, PinkLolly).At(16, IceCream).At(54, TealLolly)
             .Scatter(-80, 60, 11, Gumdrops, Meringue, Wafers),
-        AtFinish = site => site.At(-10, PinkLolly).At(10, House).At(-24, GummyBear).At(-106, GummyBear)
-            .Scatter(-125, -20, 18, TealLolly, Floss, Cane).Scatter(24, 90, 14, PinkLolly, Floss),
+        AtFinish = site => site.At(-14, PinkLolly).At(16, House).At(-21, GummyBear).At(-106, GummyBear)
+            .Scatter(-122, -20, 18, TealLolly, Floss, Cane).Scatter(26, 90, 14, PinkLolly, Floss),
+        Festivities = new("sweets"),
         Fans =
         [
             fan => fan.Puppet(Drawn("gummy")).Scaled(0.75f).Tinted(Flavours[1]),
@@ -56,7 +57,7 @@ public static class Sweets
 
     static void BigLoop(TrackPieceBuilder piece) => piece
         .Road(Shapes.HillThenFlat)
-        .At(12, GummyBear).At(50, StarArc(5))
+        .At(12, GummyBear).At(50, StarArc(5)).At(118, Popcorn)
         .At(180, CandyLoop)
         .OneOf(at: 240, Cupcake, Balloons(5))
         .Scenery(Parlour, CaneGrove);
@@ -67,11 +68,12 @@ public static class Sweets
         .At(124, Syrup)
         .OneOf(at: 158, Syrup, Bubblegum)
         .OneOf(at: 205, Balloons(5), StarRow(5))
+        .At(262, GummyBear)
         .Scenery(CaneGrove, FlossWood);
 
     static void BalloonHills(TrackPieceBuilder piece) => piece
         .Road(Shapes.TwoHills)
-        .At(36, Balloons(6))
+        .At(36, Balloons(6)).At(92, StarRow(3))
         .OneOf(at: 135, Cupcake, PipingBag)
         .OneOf(at: 172, Balloons(6), StarArc(6))
         .At(268, GummyBear)
@@ -107,6 +109,7 @@ public static class Sweets
         .At(85, CandyLoop)
         .OneOf(at: 130, GummyBear, Popcorn)
         .OneOf(at: 185, CandyLoop, All(SpeedPad, StarRow(8)))
+        .OneOf(at: 236, Balloons(4), Nothing)
         .Scenery(Lollipops, CaneGrove);
 
     static void Funfair(TrackPieceBuilder piece) => piece

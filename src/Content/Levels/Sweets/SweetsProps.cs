@@ -23,8 +23,8 @@ static class SweetsProps
 
     public static readonly Prop CandyLoop = Props.LoopOf(Art.Of("levels/sweets/loop"));
     public static readonly Prop Milkshake = Props.Puddle(Colour.Hex("#FFE3F0"), Sfx.Splash);
-    public static readonly Prop Syrup = site => site.At(0, Props.Goo(Amber)).At(7, SyrupJug);
-    public static readonly Prop Bubblegum = Props.GooRope(Colour.Hex("#7FE3D4"));
+    public static readonly Prop Syrup = site => site.At(0, Props.Goo(Amber)).At(9, SyrupJug);
+    public static readonly Prop Bubblegum = Props.GooRope(Colour.Hex("#4FD0F0"));
     public static readonly Prop Cobbles =
         Props.Bumps(45, road => road.Show(Things["gumdrop"], LevelOrder.Things).Tinted(Dice.Pick(Flavours)));
 

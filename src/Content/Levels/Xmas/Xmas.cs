@@ -28,8 +28,9 @@ public static class Xmas
         ],
         AtStart = site => site.At(-16, DressedFir).At(14, Cane).At(35, Snowman).At(50, Bells).At(-42, Cabin).At(-23, Presents)
             .At(58, Santa).Scatter(-84, -26, 11, Fir, BlueFir),
-        AtFinish = site => site.At(-11, BigTree).At(22, Workshop)
-            .Scatter(-125, -20, 14, DressedFir, Fir, Lamp).Scatter(30, 90, 11, Fir, BlueFir),
+        AtFinish = site => site.At(-14, BigTree).At(19, Workshop)
+            .Scatter(-122, -20, 14, DressedFir, Fir, Lamp).Scatter(30, 90, 11, Fir, BlueFir),
+        Festivities = new("xmas"),
         Fans =
         [
             fan => fan.Puppet(Picture("elf")).Mirrored(),

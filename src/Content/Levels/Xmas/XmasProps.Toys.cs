@@ -34,11 +34,11 @@ public static partial class XmasProps
         gift.Show(sprite, LevelOrder.Things).Animated(Idle.Hop(0.7f, 1.8f), site.Phase);
     });
 
-    // They are thrown mostly forwards, or a fast car would have left them behind before anyone saw them.
+    // Some go forwards, to keep up with a fast car, and some straight up, to stay with a slow one. None hides the hero.
     static Emitter Toys(Node parent, int count) => parent.AddChild("Toys").Add(new Emitter
     {
-        Sprites = Things.Sprites("teddy", "sweet", "toyStar", "duck"), Order = LevelOrder.Front, Loops = false, PlaysWhenEnabled = false,
-        Burst = count, Direction = (22, 75), Speed = (24, 46), Drag = 0.7f, Gravity = 30,
-        Size = (1.8f, 2.5f), Spin = (-260, 260), Life = (1, 1.3f),
+        Sprites = Things.Sprites("teddy", "sweet", "toyStar", "duck"), Order = LevelOrder.Things + 6,
+        Loops = false, PlaysWhenEnabled = false, Burst = count, Direction = (42, 98), Speed = (22, 32), Drag = 1.1f, Gravity = 20,
+        Size = (2.2f, 2.8f), Spin = (-200, 200), Life = (1.4f, 1.7f), SizeOverLife = new((0, 0.6f), (0.15f, 1), (0.85f, 1), (1, 0)),
     });
 }

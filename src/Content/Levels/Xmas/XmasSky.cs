@@ -3,8 +3,8 @@ namespace Vroomery.Content;
 /// <summary>What goes along with the car on the Christmas level: the stars, the snowfall and Santa's place beside it.</summary>
 public static class XmasSky
 {
-    /// <summary>Santa lags some 30 behind this at full speed, which keeps him in the picture.</summary>
-    static readonly Vector2 SantasPlace = new(41, 11);
+    /// <summary>Beside a car that stands at the start.</summary>
+    static readonly Vector2 SantasPlace = new(4, 10.4f);
 
     public static void Build(Node stage, Camera camera)
     {
@@ -17,7 +17,8 @@ public static class XmasSky
     public static void SantasAnchor(Node parent)
     {
         var anchor = parent.AddChild("SantasAnchor");
-        anchor.With(new FollowPoint { followPoint = anchor.AddChild("Place").At(SantasPlace).With(new SleighFixRotation()) });
+        var place = anchor.AddChild("Place").At(SantasPlace).With(new SleighFixRotation());
+        anchor.With(new FollowPoint { followPoint = place.AddChild("Lead").With(new SantasLead()) });
     }
 
     static void Stars(Node camera)
