@@ -56,6 +56,9 @@ public static class FarmAnimals
         // Behind the ground, which hides the part of him that is in his hole.
         var mole = site.Character("Mole", Drawn("mole"), null, 1.4f, LevelOrder.Landmarks, Props.EarlyNotice);
         Sparks.Spray(mole.AddChild("Earth").At(0, 1.5f), Props.Playthings["drop"], FarmProps.MudBrown);
+
+        // He is back in his hole before a slow car gets there, so he looks out a second time.
+        mole.With(new BoxCollider { Size = new(Props.Notice, 8), IsTrigger = true });
         mole.Animated(Peep, site.Phase).With(new Speaker { Clip = Sfx.Mole }, new Mole());
     }
 

@@ -43,16 +43,23 @@ public static class Finish
         site.Take(14);
         site.Stand(site.Node.Show(level.Festivities.Arch, LevelOrder.Landmarks));
         site.Node.Show(Props.Common["line"], LevelOrder.Things);
-        site.Gate("FinishLine").With(finish).With(new FinishFirework
+        var confetti = Sparks.Confetti(site.Node).Placed(30, 16);
+        site.Gate("FinishLine").With(
+            finish,
+            new TriggerEventController { colliderEnter = { { confetti, shower => shower.Play() } } },
+            new FinishFirework
+            {
+                particles = [Pair(6, Palette.Coral, 1.1f), Pair(19, Palette.Sun, 1.3f), Pair(32, Palette.Teal, 1.5f)],
+                clips = [Sfx.FireworkBang],
+            });
+
+        // Two to a bang, so that one is in the picture all the way to the podium.
+        Emitter Pair(float x, Colour colour, float seconds)
         {
-            particles =
-            [
-                Sparks.Firework(site.Node, Palette.Coral, 1.3f).Placed(14, 14),
-                Sparks.Firework(site.Node, Palette.Sun, 1.7f).Placed(40, 15),
-                Sparks.Firework(site.Node, Palette.Violet, 2.1f).Placed(66, 14),
-            ],
-            clips = [Sfx.FireworkBang],
-        });
+            var first = Sparks.Firework(site.Node, colour, seconds).Placed(x, 11.5f);
+            Sparks.Firework(first.Node, colour, seconds).Placed(35, 0);
+            return first;
+        }
     }
 
     static Prop Crowd(Level level) => site =>
@@ -68,22 +75,13 @@ public static class Finish
     static void EndPoint(Site site, EndOfRace finish)
     {
         var closeUp = site.Node.Add(new CloseUp { fieldOfView = PhotoFieldOfView });
+        var staging = site.Node.Add(new PhotoStaging { middle = site.Node.AddChild("Middle").At(-CarStops, 0) });
         site.Gate("EndPoint", width: 20).At(10, 0).With(new TriggerEventController
         {
             targetObject = ConstantsCars.Cars,
             typeCheck = TriggerEventController.TypeCheck.Layer,
-            colliderEnter = { { finish, f => f.EndPointReached() }, { closeUp, c => c.Begin() }, { closeUp, PanToMiddle } },
+            colliderEnter = { { finish, f => f.EndPointReached() }, { closeUp, c => c.Begin() }, { staging, s => s.Begin() } },
         });
-    }
-
-    /// <summary>The camera first comes to rest on the hero's landing place. As he jumps out, it moves over to take in all of the car.</summary>
-    static void PanToMiddle(CloseUp closeUp)
-    {
-        const float Pause = 0.1f, Seconds = 1.6f;
-
-        var (camera, middle) = (Camera.Main!.Node, closeUp.Node.Position.X - CarStops);
-        Tween.After(closeUp.seconds + Pause, () => camera.MoveTo(camera.Position with { X = middle }, Seconds).Eased(Ease.InOutSine))
-            .OwnedBy(closeUp);
     }
 
     static void Ceremony(Site site, EndOfRace finish, Level level)

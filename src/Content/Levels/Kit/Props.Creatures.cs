@@ -4,7 +4,7 @@ namespace Vroomery.Content;
 public static partial class Props
 {
     /// <summary>How far ahead a character notices the car: even a slow one has it in the picture by then.</summary>
-    public const float Notice = 18;
+    public const float Notice = 15;
 
     /// <summary>For one who stays out to watch, and so can begin as soon as a fast car has him in the picture.</summary>
     public const float EarlyNotice = 26;

@@ -17,6 +17,9 @@ public static partial class Props
     /// <summary>A sprite is a little larger than what is drawn on it.</summary>
     const float SpriteMargin = 0.15f;
 
+    /// <summary>A heavy ball would lift the car's nose as they meet, and a light one be kicked out of the picture straight after.</summary>
+    const float RestingBallMass = 0.1f, KickedBallMass = 2;
+
     static readonly StateGraph Bursting = new StateGraph { BlendSeconds = 0.02f }
         .State("Floating", new Clip(2.6f).Looped().MoveY("Look", -0.3f, 0.3f, -0.3f).Turn("Look", 0, 6, 0, -6, 0))
         .State("Burst", new Clip(1).Scale("Look", new Curve((0, 1), (0.06f, 1.4f))).Hide("Look", from: 0.06f)
@@ -53,17 +56,15 @@ public static partial class Props
     {
         var size = thing.Sprite.Size - new Vector2(SpriteMargin);
         var node = parent.Show(thing.Sprite, LevelOrder.Things + 2).Tagged(DragableObjects.Tag);
-        var body = node.Add(new Body { Mass = thing.IsRound ? 1.2f : 0.3f, Drag = thing.IsRound ? 0.9f : 0.3f, SpinDrag = 0.6f });
+        var body = node.Add(new Body { Mass = thing.IsRound ? RestingBallMass : 0.3f, Drag = thing.IsRound ? 0.9f : 0.3f, SpinDrag = 0.6f });
         var knockable = new CollisionObject { disableCollisionCarOnCollide = true, addForceOnCollide = thing.IsRound };
-
-        // A ball is slippery, or the front wheel would climb it and rear the car up.
         node.With(
-            thing.IsRound
-                ? new CircleCollider { Radius = size.Y / 2, Bounce = 0.4f, Friction = 0 }
-                : new BoxCollider { Size = size, Bounce = 0.2f },
+            thing.IsRound ? new CircleCollider { Radius = size.Y / 2, Bounce = 0.5f } : new BoxCollider { Size = size, Bounce = 0.2f },
             new Speaker { Clip = thing.Knock },
             knockable);
         knockable.onCollision.Add(body, Hop);
+        if (thing.IsRound)
+            knockable.onCollision.Add(body, ball => ball.Mass = KickedBallMass);
         if (thing.Bits is { } bits)
             knockable.onCollision.Add(Sparks.Spray(node, bits, thing.BitColours), spray => spray.Play());
         return node;

@@ -5,6 +5,9 @@ static class SweetsFolk
 {
     const string Squirt = "Squirt", DanceNumber = "RandomIndex";
 
+    /// <summary>A paler icing is lost against the pink hills.</summary>
+    static readonly Colour Raspberry = Colour.Hex("#FF5C93");
+
     static readonly Clip Content = new Clip(2.6f).Looped().Blinking().Turn("top", -2, 2, -2).Turn("cherry", 10, -10, 10);
 
     static readonly StateGraph Splat = new StateGraph { BlendSeconds = 0.03f }.State("Tort", new Clip(1.4f).Laughing(0.95f)
@@ -27,7 +30,7 @@ static class SweetsFolk
         .After("Choosing", "Jump", animator => animator.Number(DanceNumber) == 2)
         .After("Choosing", "Rock");
 
-    public static readonly Prop Cake = CakeOf("cake", Palette.Pink), Cupcake = CakeOf("cupcake", Colour.Hex("#C9A8FF"));
+    public static readonly Prop Cake = CakeOf("cake", Raspberry), Cupcake = CakeOf("cupcake", Palette.Violet);
     public static readonly Prop Gingerbread = Props.Runner(Drawn("runner"), Sfx.ElfGiggle, length: 90);
 
     public static void GummyBear(Site site) => site.Character("GummyBear", Drawn("gummy"), Dances).Tinted(Dice.Pick(SweetsProps.Flavours))
@@ -41,7 +44,8 @@ static class SweetsFolk
         site.Take(8);
         var bag = site.Stand(site.Node.AddChild("PipingBag"));
         bag.Puppet(Drawn("pipingBag"), order: LevelOrder.Landmarks).Scaled(Scale);
-        Cream(bag.AddChild("Nozzle").At(0, Nozzle), Palette.Pink, (230, 310));
+        var cream = Cream(bag.AddChild("Nozzle").At(0, Nozzle), Raspberry, (235, 320));
+        (cream.Speed, cream.Life) = ((6, 24), 0.42f);
         var animator = bag.Add(new Animator { Graph = Piping, Phase = site.Phase });
         bag.With(
             new BoxCollider { Size = new(1, 12), IsTrigger = true },
@@ -76,7 +80,7 @@ static class SweetsFolk
 
     static Emitter Cream(Node parent, Colour icing, Spread direction)
     {
-        var cream = Sparks.Spray(parent, SweetsProps.Things["dollop"], icing, Colour.White, Palette.Cream);
+        var cream = Sparks.Spray(parent, SweetsProps.Things["dollop"], icing, icing, Colour.White);
         (cream.Direction, cream.Burst, cream.Size, cream.Speed, cream.Drag) = (direction, 36, (0.9f, 2), (14, 64), 1.5f);
         return cream;
     }

@@ -40,10 +40,10 @@ public static partial class XmasProps
 
     public static readonly Prop Reindeer = Props.Runner(Picture("reindeer"), Sfx.SleighBells, length: 135);
 
-    /// <summary>Waits in the sky a little way on, high enough to clear the hills when he flies on.</summary>
+    /// <summary>Waits in the sky a little way on, low enough that a crawling car has all of him in the picture.</summary>
     public static void Santa(Site site)
     {
-        var santa = site.Node.AddChild("Santa").At(32, 13);
+        var santa = site.Node.AddChild("Santa").At(32, 10.5f);
         santa.Puppet(Picture("santa"), order: LevelOrder.Things + 5).Scaled(0.85f);
         Toys(santa, 9).Node.At(-3.5f, 2);
         santa.Emit("Stardust", new()
