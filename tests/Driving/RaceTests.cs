@@ -34,7 +34,7 @@ public sealed class RaceTests : RideTest
     }
 
     [Fact]
-    public void A_car_carried_high_over_the_line_comes_down_beside_the_podium()
+    public void A_car_carried_high_over_the_line_comes_down_beside_the_podium_and_fills_its_half_of_the_photo()
     {
         StartRide();
         PickCarUp();
@@ -45,6 +45,10 @@ public sealed class RaceTests : RideTest
         PassUntil(() => Profile.EndOfRace, seconds: 15);
         Assert.InRange(EndOfRace.instance.heroPosition.Position.X - Car.Node.Position.X, 4, 9);
         Assert.InRange(Car.Node.Position.Y, 2, 3.5);
+
+        // The photo is as high as the window and 4:3, whatever the window's shape.
+        var tail = Camera.Main!.ToScreen(Car.Node.ToWorldPoint(new(-5, 0, 0)));
+        Assert.InRange((Screen.Size.X / 2 - tail.X) / Screen.Size.Y, 0.5, 2 / 3.0);
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public static class Harbour
         .At(100, Signs)
         .At(146, Bridge(spans: 2))
         .At(178, Whale).At(210, Tug).At(264, Crab)
-        .OneOf(at: 150, StarRow(4), Balloons(4))
+        .OneOf(at: 136, StarRow(4), Balloons(4))
         .Scenery(Promenade, Palms);
 
     static void Docks(TrackPieceBuilder piece) => piece
@@ -89,9 +89,9 @@ public static class Harbour
     static void Beach(TrackPieceBuilder piece) => piece
         .Road(Shapes.Meadow)
         .At(55, Huts).At(175, Huts)
-        .At(25, Crab).At(115, Seal).At(205, Crab)
+        .At(25, Crab).At(106, Seal).At(205, Crab)
         .At(66, StarRow(4))
-        .OneOf(at: 132, BeachBall, Fountains)
+        .OneOf(at: 120, BeachBall, Fountains)
         .OneOf(at: 225, Puddles, Balloons(5))
         .Scenery(Sands, Palms);
 

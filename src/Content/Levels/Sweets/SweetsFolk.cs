@@ -67,6 +67,7 @@ static class SweetsFolk
 
     static Prop CakeOf(string name, Colour icing) => site =>
     {
+        site.Take(7);
         var cake = site.Node.AddChild("Cake").At(0, -0.4f).Turned(site.Slope);
         cake.Puppet(Drawn(name), order: LevelOrder.Things + 1).Animated(Content, site.Phase);
         var middle = cake.AddChild("Middle").At(0, 3);
