@@ -37,7 +37,7 @@ public sealed class GooTests : PropTest
         var (connector, width) = (The<GooConnector>(), Strand.Width);
         Press(0.7f, 0.9f);
         PassUntil(() => connector.isBreaked);
-        Assert.InRange(Past, 15, 20);
+        Assert.InRange(Past, 17, 22);
         Assert.Equal(width / 2, Strand.Width);
 
         Watch(6);

@@ -23,14 +23,14 @@ static partial class HarbourProps
         {
             var x = (i + 0.5f) * Span;
             bridge.Show(Pictures["tower"], LevelOrder.Ground + 5).At(x, 0);
-            bridge.Show(Pictures[i < spans ? "cables" : "stay"], LevelOrder.Landmarks).At(x, 0);
+            bridge.Show(Pictures[i < spans ? "cables" : "stay"], LevelOrder.Ground - 1).At(x, 0);
             dust.Add(bridge.AddChild("Dust").At(x, -1.8f).Add(new Emitter
             {
                 Emitting = false, Area = new(-Span / 2, 0, Span, 0), PerSecond = 26, Colours = [Palette.Cream],
                 Order = LevelOrder.Ground + 5, Gravity = 9, Size = (0.2f, 0.45f), Life = 0.8f,
             }));
         }
-        bridge.Show(Pictures["stay"], LevelOrder.Landmarks).At(Span / 2, 0).Mirrored();
+        bridge.Show(Pictures["stay"], LevelOrder.Ground - 1).At(Span / 2, 0).Mirrored();
         bridge.Show(Pictures["newel"], LevelOrder.Ground + 7);
         bridge.Show(Pictures["newel"], LevelOrder.Ground + 7).At(length, 0);
         bridge.With(
