@@ -74,7 +74,8 @@ sealed class Benchmark(Playthrough run)
         {
             _player.Tap(tool.Node);
             var (left, right) = (Player.OnCar(-4, -0.5f), Player.OnCar(4, 0.8f));
-            _tools[tool.paintToolName] = _timekeeper.During(() => _player.Stroke([.. Enumerable.Range(0, 11).Select(i => i % 2 == 0 ? left : right)]));
+            var zigzag = Enumerable.Range(0, 11).Select(i => i % 2 == 0 ? left : right).ToList();
+            _tools[tool.paintToolName] = _timekeeper.During(() => _player.Stroke(zigzag));
         }
     }
 
@@ -99,7 +100,8 @@ sealed class Benchmark(Playthrough run)
         Worst("load", _timekeeper.Loads, milliseconds => milliseconds);
         run.Report["start"] = InFloors(start);
         run.Report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        run.Report["growthPercent"] = _megabytes.Count > SettledRoad ? Math.Round(100 * (_megabytes[^1] / _megabytes[SettledRoad - 1] - 1), 1) : null;
+        run.Report["growthPercent"] = _megabytes.Count <= SettledRoad ? null
+            : Math.Round(100 * (_megabytes[^1] / _megabytes[SettledRoad - 1] - 1), 1);
         run.Report["fullCollectionsInRides"] = _fullCollections;
         each["mb"] = new JsonArray([.. _megabytes.Select(megabytes => (JsonNode)Math.Round(megabytes))]);
         run.Report["each"] = each;

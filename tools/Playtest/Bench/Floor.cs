@@ -39,9 +39,9 @@ static class Floor
     static void Add(DrawList list, Surface surface, Vector2 centre, float degrees)
     {
         list.Use(surface, null);
-        var first = 0;
+        var (first, size) = (0, new Vector2(surface.Width, surface.Height));
         foreach (var corner in Corners)
-            first = list.Add(new(centre + ((corner - new Vector2(0.5f)) * new Vector2(surface.Width, surface.Height)).Turned(degrees), Vector4.One, corner)) - 3;
+            first = list.Add(new(centre + ((corner - new Vector2(0.5f)) * size).Turned(degrees), Vector4.One, corner)) - 3;
         list.AddTriangle(first, first + 1, first + 2);
         list.AddTriangle(first, first + 2, first + 3);
     }
