@@ -1,6 +1,6 @@
 namespace Vroomery.Engine;
 
-public enum LogKind { Info, Warning, Error, Exception }
+public enum LogKind { Info, Warning, Error, Assertion, Exception }
 
 public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "");
 
@@ -14,6 +14,9 @@ public static class Log
     public static void Warning(string message) => Written?.Invoke(new(LogKind.Warning, message));
 
     public static void Error(string message) => Written?.Invoke(new(LogKind.Error, message));
+
+    /// <summary>Reports something that the caller took for granted and found untrue. The game goes on.</summary>
+    public static void Assertion(string message) => Written?.Invoke(new(LogKind.Assertion, message));
 
     public static void Exception(Exception exception) =>
         Written?.Invoke(new(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));

@@ -28,7 +28,7 @@ public static class CoreWorkshop
         var card = sheet.Panel(RowWidth + 100, 700).Pinned(Anchor.Centre, 0, 110);
         var lookAlike = $"{GarageNameEnum.Сonstruction}";
         Row(card, 2, lookAlike);
-        Row(card, 1, lookAlike).With(new ShowEncoded { isEncoded = true });
+        Row(card, 1, lookAlike).With(new ShowEncoded { isEncoded = true }).With(new TestCompression());
         Row(card, 0, lookAlike).With(new ShowEncoded { isEncoded = true, isDecode = true });
 
         card.With(

@@ -19,6 +19,12 @@ public static class NDebug
             EngineLog.Exception(exception);
     }
 
+    /// <summary>Assertions stay silent even in debug mode.</summary>
+    public static void LogAssertion(params object?[] param) { }
+
+    /// <inheritdoc cref="LogAssertion(object[])"/>
+    public static void LogAssertion(string format, params object?[] param) { }
+
     /// <summary>One line for each value that is not null.</summary>
     public static string ConvertToString(params object?[] param) => string.Concat(param.OfType<object>().Select(value => $"{value}\n"));
 

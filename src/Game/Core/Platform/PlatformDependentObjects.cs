@@ -15,19 +15,15 @@ public sealed class PlatformDependentObjects : Component
 
     public void InitObjects()
     {
-        var platform = Device.Current.Platform is PlatformKind.IOS or PlatformKind.MacOS ? BuildPlatform.Ios : BuildPlatform.Android;
-        ShowOnly(
-            targetPlatforms.Find(target => target.buildPlatform == platform)?.dependentObjects ?? [],
-            among: targetPlatforms.SelectMany(target => target.dependentObjects));
+        var isApple = Device.Current.Platform is PlatformKind.IOS or PlatformKind.MacOS;
+        DisableAll();
+        InitializePlatformObjects(isApple ? BuildPlatform.Ios : BuildPlatform.Android);
     }
 
     protected override void WhenWoken() => InitObjects();
 
-    internal static void ShowOnly(List<Node> shown, IEnumerable<Node> among)
-    {
-        foreach (var node in among)
-            node.Active = false;
-        foreach (var node in shown)
-            node.Active = true;
-    }
+    void DisableAll() => targetPlatforms.ForEach(target => target.dependentObjects.ForEach(node => node.Active = false));
+
+    void InitializePlatformObjects(BuildPlatform buildPlatform) =>
+        targetPlatforms.Find(target => target.buildPlatform == buildPlatform)?.dependentObjects.ForEach(node => node.Active = true);
 }

@@ -24,6 +24,12 @@ public sealed partial class UserPreferences
     /// <summary>Always reads false, so that the test is never taken as settled.</summary>
     public bool abtest_moreapps_isInit { get => false; set => prefs.Set(ABTestIsInit(v2150_zoba1_moreapps), value); }
 
+    /// <summary>Always empty: the tests in use are named by <see cref="UsedAbTests"/>.</summary>
+    public string GetUsedABTest => "";
+
+    /// <inheritdoc cref="GetUsedABTest"/>
+    public List<string> GetUsedABTestForUserProps => [];
+
     /// <summary>The two stored lists, side by side.</summary>
     public IEnumerable<(string Name, object? Value)> OptionalProperties =>
         UserOptionalProperty_Keys.Zip(UserOptionalProperty_Values).Where(property => property.First is not null);
@@ -56,6 +62,15 @@ public sealed partial class UserPreferences
     public void AddUserProperty(string prop, Dictionary<string, object> values) => SetUserProperty(prop, values);
 
     public void AddUserProperty(string prop, int value) => SetUserProperty(prop, value);
+
+    /// <summary>For properties meant only for an outside service. The game reports to none, so they are dropped.</summary>
+    public void SetUserProperty_Only_Amplitude(string prop, Dictionary<string, object> values) { }
+
+    /// <inheritdoc cref="SetUserProperty_Only_Amplitude(string, Dictionary{string, object})"/>
+    public void SetUserProperty_Only_Amplitude(string prop, string value) { }
+
+    /// <inheritdoc cref="SetUserProperty_Only_Amplitude(string, Dictionary{string, object})"/>
+    public void SetUserProperty_Only_Amplitude(string prop, int value) { }
 
     void InitUserProps()
     {

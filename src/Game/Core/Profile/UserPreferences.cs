@@ -66,6 +66,9 @@ public sealed partial class UserPreferences : Singleton<UserPreferences>
         return text.IndexOf('/') is >= 2 and var slash ? text[..(slash - 1)] : text;
     }
 
+    /// <summary>The profile keeps no record of other apps, so it knows of none.</summary>
+    public bool CheckInstallApp(string idApp) => false;
+
     public int UnixTimeNow() => UnixTime(Clock.Calendar.GetUtcNow().UtcDateTime);
 
     public int UnixTime(DateTime date) => (int)date.UnixTime();

@@ -4,6 +4,7 @@ namespace Vroomery.Game;
 public sealed partial class VelmoAnalytics
 {
     public bool exceptions = true;
+    public bool asserts;
     public bool errors;
     public bool warnings;
     public bool logs;
@@ -15,6 +16,7 @@ public sealed partial class VelmoAnalytics
         var (isChosen, type) = entry.Kind switch
         {
             LogKind.Exception => (exceptions, "Exception"),
+            LogKind.Assertion => (asserts, "Assert"),
             LogKind.Error => (errors, "Error"),
             LogKind.Warning => (warnings, "Warning"),
             _ => (logs, "Log"),

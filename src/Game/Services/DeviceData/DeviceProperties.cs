@@ -10,7 +10,7 @@ public static class DeviceProperties
     static DeviceProperties() => World.WasReset += () => _deviceCountry = null;
 
     public static string DeviceId => View.DeviceId is not "" ? View.DeviceId : View.DeviceId = GetDeviceId();
-    public static string DeviceCountry => _deviceCountry ??= CountryName.GetCountry();
+    public static string DeviceCountry => _deviceCountry ??= new VelmoCore.Utils.DeviceData.CountryName().GetCountry();
     public static string IDFA => DeviceId;
     public static string IDFV => "";
 

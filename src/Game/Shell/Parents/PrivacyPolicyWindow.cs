@@ -15,6 +15,8 @@ public sealed class PrivacyPolicyWindow : Component
 
     Tween? _fadeTween, _scaleTween;
 
+    static bool IsAcceptedPrivacyPolicy { get => Prefs.Get(AcceptedKey, false); set => Prefs.Set(AcceptedKey, value); }
+
     public void ShowWindow()
     {
         _privacyPopup.Active = true;
@@ -23,7 +25,7 @@ public sealed class PrivacyPolicyWindow : Component
 
     public void ApplyPrivacyPolicy()
     {
-        Prefs.Set(AcceptedKey, true);
+        IsAcceptedPrivacyPolicy = true;
         Prefs.Save();
         Toggle(to: 0).Then(() => _privacyPopup.Active = false);
     }
@@ -34,7 +36,7 @@ public sealed class PrivacyPolicyWindow : Component
 
     protected override void WhenStarted()
     {
-        if (!Prefs.Get(AcceptedKey, false))
+        if (!IsAcceptedPrivacyPolicy)
             ShowWindow();
     }
 

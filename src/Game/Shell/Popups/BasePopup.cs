@@ -20,6 +20,7 @@ public class BasePopup : Component
     public Action? onClose;
 
     Tween? _popupFade, _popupMove;
+    PointerRouter? _eventSystem;
 
     public void Show() => Show(null);
 
@@ -77,17 +78,22 @@ public class BasePopup : Component
         Slide(alpha: 1, ShownY, delay: 0, onComplete);
     }
 
+    void DisableEventSystem()
+    {
+        _eventSystem = ScenesManager.currentEvenetSystem.IfAlive() ?? PointerRouter.Current;
+        _eventSystem?.Enabled = false;
+    }
+
     void Slide(float alpha, float y, float delay, Action? onArrival)
     {
-        var eventSystem = ScenesManager.currentEvenetSystem.IfAlive() ?? PointerRouter.Current;
-        eventSystem?.Enabled = false;
+        DisableEventSystem();
         SoundsPlayer.instance?.PlaySoundOneShot(popupSound);
         _popupFade?.Kill();
         _popupMove?.Kill();
         _popupFade = fadeScreen.FadeTo(alpha, SlideSeconds);
         _popupMove = content.Node.MoveLocalYTo(y, SlideSeconds).Delayed(delay).Then(() =>
         {
-            eventSystem?.Enabled = true;
+            _eventSystem?.Enabled = true;
             onArrival?.Invoke();
         });
     }

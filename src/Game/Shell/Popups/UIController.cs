@@ -27,7 +27,21 @@ public sealed class UIController : Component
     public static void AddPopup(BasePopup popup) => instance.IfAlive()?.Stack.Add(popup);
 
     /// <summary>Takes a hiding popup's own entry off, so that one shown over it stays within the back key's reach.</summary>
-    public static void RemovePopup(BasePopup popup) => instance.IfAlive()?.Stack.Remove(popup);
+    public static void RemovePopup(BasePopup popup)
+    {
+        var stack = instance.IfAlive()?.Stack;
+        if (stack?.LastOrDefault() == popup)
+            RemoveLastPopup(isFromHidding: true);
+        else
+            stack?.Remove(popup);
+    }
+
+    /// <summary>Takes the top entry off, whoever asks, and leaves its popup as it is.</summary>
+    public static void RemoveLastPopup(bool isFromHidding)
+    {
+        if (instance.IfAlive()?.Stack is [_, ..] stack)
+            stack.RemoveAt(stack.Count - 1);
+    }
 
     /// <summary>Hides the top popup; false when none is open.</summary>
     public static bool HideActive()

@@ -25,7 +25,7 @@ public sealed class SceneLoader : Component
         CarWheel.instance?.OnCarInLoopInvoke();
         if (name == OutDoorScene)
             UserPreferences.Instance.PassTutorial(MenuStep);
-        Report("tapon_home");
+        SendEventTapOnHome();
         ScenesManager.instance.SwitchScene(name, 0);
     }
 
@@ -41,6 +41,8 @@ public sealed class SceneLoader : Component
     }
 
     public void SendEventTapOnSpray() => Report("tapon_spray_button");
+
+    static void SendEventTapOnHome() => Report("tapon_home");
 
     static void Report(string eventName) =>
         AnalyticsManager.Instance.SendEventAppMetrica(eventName, new() { ["scene"] = Scenes.Active.Name });

@@ -60,10 +60,14 @@ public sealed class ScenesManager : Component
     public void LoadPreviousScene()
     {
         if (Scenes.Active.Index is > 1 and var index)
-            SwitchScene(Scenes.Names[index - 1], 0);
+            SwitchScene(GetSceneNameByBuildIndex(index - 1), 0);
     }
 
     protected override void WhenWoken() => instance = this;
+
+    static void DeactivateAllCanvases() => LoadingScreen.SwitchCanvases(false);
+
+    static string GetSceneNameByBuildIndex(int buildIndex) => Scenes.Names[buildIndex];
 
     /// <summary>An unknown scene is refused here, before the cover has hidden the scene that the child must stay in.</summary>
     bool Accept(ref string name)
@@ -87,7 +91,7 @@ public sealed class ScenesManager : Component
     {
         yield return Wait.Seconds(delayTime);
         yield return Wait.For(Scenes.LoadBeside(ConstantsCars.LoadingScreen)!);
-        LoadingScreen.SwitchCanvases(false);
+        DeactivateAllCanvases();
         yield return Wait.Seconds(CoverSeconds);
         Run(LoadLevelCorountine(name, announceDone: true));
     }

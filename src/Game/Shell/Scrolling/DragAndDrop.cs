@@ -10,6 +10,7 @@ public class DragAndDrop : Component
     /// <summary>How many seconds it lags behind.</summary>
     public float _smooth = 0.5f;
 
+    protected Camera cameraMain = null!;
     protected Tween? moveTween;
     protected Vector2 startPressPosition, pressPosition, lastObjectPosition;
 
@@ -23,7 +24,7 @@ public class DragAndDrop : Component
 
     public bool IsDrag { get; private set; }
 
-    static Vector2 Point => Camera.Main!.ToWorld(Finger.Position).XY();
+    Vector2 Point => cameraMain.ToWorld(Finger.Position).XY();
 
     protected virtual void OnStarted() { }
 
@@ -51,7 +52,11 @@ public class DragAndDrop : Component
         IsDrag = false;
     }
 
-    protected override void WhenStarted() => OnStarted();
+    protected override void WhenStarted()
+    {
+        cameraMain = Camera.Main!;
+        OnStarted();
+    }
 
     protected override void WhenPressed()
     {

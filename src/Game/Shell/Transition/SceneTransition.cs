@@ -21,21 +21,29 @@ public sealed class SceneTransition : ComponentSingleton<SceneTransition>
     {
         if (_sceneLoadCoroutine is { IsRunning: true })
             Log.Warning("Scene load already in progress. Will not load.");
-        else if (Scenes.IndexOf(sceneName) < 0)
-            Log.Error($"Scene with name: {sceneName} not found in Build Settings");
-        else
+        else if (GetSceneBuildIndexFromName(sceneName) >= 0)
             _sceneLoadCoroutine = Run(Load(sceneName, delayTime));
     }
 
     public void LoadPreviousScene()
     {
         if (Scenes.Active.Index > 1)
-            LoadScene(Scenes.Names[Scenes.Active.Index - 1], 0);
+            LoadScene(GetSceneNameFromBuildIndex(Scenes.Active.Index - 1), 0);
     }
 
     public void AllowSceneActivation() => _operation?.MayActivate = true;
 
     protected override void OnAwakened() => _lastLoadedSceneName = Scenes.Active.Name;
+
+    static int GetSceneBuildIndexFromName(string sceneName)
+    {
+        var index = Scenes.IndexOf(sceneName);
+        if (index < 0)
+            Log.Error($"Scene with name: {sceneName} not found in Build Settings");
+        return index;
+    }
+
+    static string GetSceneNameFromBuildIndex(int index) => Scenes.Names[index];
 
     IEnumerable<Wait> Load(string sceneName, float delayTime)
     {

@@ -21,5 +21,9 @@ public sealed class GarageMenuObject : Component
         gate.MoveLocalYTo(isOpen ? openedGatePosY : 0, SlideSeconds).Delayed(isOpen ? OpeningDelay : 0).Then(onComplete);
     }
 
-    public void SetHeroActive(bool state, float time) => After(time, () => hero.Active = state);
+    public void SetHeroActive(bool state, float time) => After(time, state ? ShowHero : HideHero);
+
+    void ShowHero() => hero.Active = true;
+
+    void HideHero() => hero.Active = false;
 }
