@@ -31,10 +31,7 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
     public void SetContentRoot(Node rootTransform)
     {
         Root = rootTransform;
-        _addOns.AddRange(CreateAddOns());
-        _snapping = _addOns.OfType<BaseSnappingBehaviour>().FirstOrDefault();
-        _snapping?.SetRootTransform(Root);
-        Build();
+        InitScroll();
     }
 
     public void UpdateContent()
@@ -43,7 +40,9 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
         _moveTween?.Kill();
         _snapping?.OnStartScroll();
         RootPlace = 0;
-        Build();
+        InitChildObjects();
+        _addOns.ForEach(addOn => addOn.SetScrollingObjects(Items));
+        TurnOffNeedlessObjects();
     }
 
     public void OnBeginScroll(Vector2 pressPosition)
@@ -60,14 +59,7 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
         MoveContent(_placeAtDragStart + Travel(_pressPosition - _startPressPosition) * Configuration.ClampDragValue);
     }
 
-    public void OnEndScroll(Vector2 pressPosition)
-    {
-        // A drag that took no time has no speed to go on with.
-        var dragSeconds = Clock.Now - _startDragTime;
-        var (step, seconds) = Inertia(dragSeconds > 0 ? Travel(_pressPosition - _startPressPosition) / dragSeconds * Clock.Step : 0);
-        _moveTween = Tween.Value(() => step, now => MoveContent(RootPlace + now), 0, seconds)
-            .Eased(Ease.Linear).OwnedBy(Root).Then(OnCompleteMove);
-    }
+    public void OnEndScroll(Vector2 pressPosition) => OnInertialScroll();
 
     public void OnPauseScroll(bool isPause)
     {
@@ -91,7 +83,8 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
         TurnOffNeedlessObjects();
     }
 
-    protected abstract IEnumerable<BaseScrollBehaviour> CreateAddOns();
+    protected abstract BaseInfiniteBehaviour NewInfinite();
+    protected abstract BaseSnappingBehaviour NewSnapping();
     protected abstract float PlaceOf(Node item);
     protected abstract void SetObjectStartPosition(Node scrollObject, int multiplier);
 
@@ -108,7 +101,43 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
 
     protected virtual void OnBuilt(IContentView current) { }
 
-    void Build()
+    /// <summary>Only a row shrinks its items.</summary>
+    protected virtual void SetResizingScroll() { }
+
+    protected void SetScrollBehaviour(BaseScrollBehaviour baseScrollBehaviour)
+    {
+        baseScrollBehaviour.SetScrollType(Axis);
+        baseScrollBehaviour.SetDistanceBetweenObjects(Spacing);
+        baseScrollBehaviour.SetScrollingObjects(Items);
+        _addOns.Add(baseScrollBehaviour);
+    }
+
+    void InitScroll()
+    {
+        InitChildObjects();
+        SetInfiniteScroll();
+        SetSnappingScroll();
+        SetResizingScroll();
+        TurnOffNeedlessObjects();
+    }
+
+    void SetInfiniteScroll()
+    {
+        if (Configuration.IsScrollInfinite)
+            SetScrollBehaviour(NewInfinite());
+    }
+
+    void SetSnappingScroll()
+    {
+        if (!Configuration.IsScrollSnapping)
+            return;
+
+        _snapping = NewSnapping();
+        _snapping.SetRootTransform(Root);
+        SetScrollBehaviour(_snapping);
+    }
+
+    void InitChildObjects()
     {
         Items = [.. Root.Children];
         _contentViews = Array.ConvertAll(Items, item => item.Require<IContentView>());
@@ -124,31 +153,40 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
             OnBuilt(_contentViews[CurrentIdOfObject = Wrap(CurrentIdOfObject)]);
 
         (_minBorder, _maxBorder) = (-Spacing * before, Spacing * Math.Max(0, Items.Length - 1 - before));
-        foreach (var addOn in _addOns)
-        {
-            addOn.SetScrollType(Axis);
-            addOn.SetDistanceBetweenObjects(Spacing);
-            addOn.SetScrollingObjects(Items);
-        }
-        TurnOffNeedlessObjects();
     }
+
+    void OnInertialScroll()
+    {
+        // A drag that took no time has no speed to go on with.
+        var dragSeconds = Clock.Now - _startDragTime;
+        var (step, seconds) = Inertia(dragSeconds > 0 ? Travel(_pressPosition - _startPressPosition) / dragSeconds * Clock.Step : 0);
+        _moveTween = Tween.Value(() => step, AddScrollSpeed, 0, seconds).Eased(Ease.Linear).OwnedBy(Root).Then(OnCompleteMove);
+    }
+
+    void AddScrollSpeed(float speed) => MoveContent(RootPlace + speed);
 
     void MoveContent(float place)
     {
         if (Items.Length == 0)
             return;
 
-        RootPlace = Configuration.IsScrollInfinite ? place : Math.Clamp(place, -_maxBorder, -_minBorder);
+        SetContentPosition(place);
         OnUpdateContentPosition();
     }
+
+    void SetContentPosition(float place) => RootPlace = Configuration.IsScrollInfinite ? place : ClampPosition(place);
+
+    float ClampPosition(float place) => Math.Clamp(place, -_maxBorder, -_minBorder);
+
+    void UpdateCurrentId() => CurrentIdOfObject = Enumerable.Range(0, Items.Length)
+        .Aggregate((best, id) => IsNearer(MathF.Abs(PlaceOf(Items[id])), MathF.Abs(PlaceOf(Items[best]))) ? id : best);
 
     void OnCompleteMove()
     {
         if (Items.Length == 0)
             return;
 
-        CurrentIdOfObject = Enumerable.Range(0, Items.Length)
-            .Aggregate((best, id) => IsNearer(MathF.Abs(PlaceOf(Items[id])), MathF.Abs(PlaceOf(Items[best]))) ? id : best);
+        UpdateCurrentId();
         foreach (var view in _contentViews)
             view.OnEndScroll();
         _contentViews[CurrentIdOfObject].OnCenterPosition();

@@ -22,13 +22,9 @@ public sealed class RoundScrollBehaviour : CoastingScrollBehaviour
 
     internal static Tween Centre(Node root, Node item, float seconds) => root.TurnTo(root.LocalAngle - item.Angle, seconds);
 
-    protected override IEnumerable<BaseScrollBehaviour> CreateAddOns()
-    {
-        if (Configuration.IsScrollInfinite)
-            yield return new RoundScrollInfiniteBehavior();
-        if (Configuration.IsScrollSnapping)
-            yield return new RoundScrollSnappingBehaviour();
-    }
+    protected override BaseInfiniteBehaviour NewInfinite() => new RoundScrollInfiniteBehavior();
+
+    protected override BaseSnappingBehaviour NewSnapping() => new RoundScrollSnappingBehaviour();
 
     protected override float PlaceOf(Node item) => item.Angle;
 

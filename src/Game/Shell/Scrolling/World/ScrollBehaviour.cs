@@ -24,14 +24,18 @@ public sealed class ScrollBehaviour : CoastingScrollBehaviour
     internal static Tween Centre(Node root, Node item, float seconds) =>
         root.MoveTo((root.LocalPosition - item.Position).XY().AtZ(), seconds);
 
-    protected override IEnumerable<BaseScrollBehaviour> CreateAddOns()
+    protected override BaseInfiniteBehaviour NewInfinite() => new ScrollInfiniteBehaviour();
+
+    protected override BaseSnappingBehaviour NewSnapping() => new ScrollSnappingBehaviour();
+
+    protected override void SetResizingScroll()
     {
-        if (_scrollConfiguration.IsScrollInfinite)
-            yield return new ScrollInfiniteBehaviour();
-        if (_scrollConfiguration.IsScrollSnapping)
-            yield return new ScrollSnappingBehaviour();
-        if (_scrollConfiguration.IsScrollShouldResizing)
-            yield return new ScrollResizingBehaviour(_scrollConfiguration.ObjectMinSizeValue);
+        if (!_scrollConfiguration.IsScrollShouldResizing)
+            return;
+
+        var resizing = new ScrollResizingBehaviour();
+        resizing.SetMinimalObjectSize(_scrollConfiguration.ObjectMinSizeValue);
+        SetScrollBehaviour(resizing);
     }
 
     protected override float PlaceOf(Node item) => Travel(item.Position.XY());

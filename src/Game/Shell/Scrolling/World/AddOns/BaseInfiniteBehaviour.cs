@@ -11,9 +11,13 @@ public abstract class BaseInfiniteBehaviour : BaseScrollBehaviour
     protected abstract float PlaceOf(Node item);
     protected abstract void Put(Node item, float place);
 
-    protected override void OnInit() => (_border, _lastPlace) = (Farthest, childObjects is [var first, ..] ? PlaceOf(first) : 0);
+    protected override void OnInit() => OnSetProperties();
 
-    protected override void OnUpdateContentPosition()
+    protected override void OnUpdateContentPosition() => ReplaceObject();
+
+    void OnSetProperties() => (_border, _lastPlace) = (Farthest, childObjects is [var first, ..] ? PlaceOf(first) : 0);
+
+    void ReplaceObject()
     {
         // An item joins the line beyond the other border. Were that border watched too, it would be thrown to and fro, ever farther.
         var direction = MathF.Sign(PlaceOf(childObjects[0]) - _lastPlace);

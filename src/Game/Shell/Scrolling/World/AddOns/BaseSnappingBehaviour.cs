@@ -13,13 +13,15 @@ public abstract class BaseSnappingBehaviour : BaseScrollBehaviour
 
     public void OnStartScroll() => _moveTween?.Kill();
 
-    public void SnappingContent(int id, Action onUpdate)
+    public void SnappingContent(int id, Action onUpdate) => MoveToTargetById(id, onUpdate);
+
+    protected abstract Tween MoveToTarget(Node root, Node item);
+
+    void MoveToTargetById(int id, Action onUpdate)
     {
         _moveTween?.Kill();
         _moveTween = MoveToTarget(_rootTransform, childObjects[id]).WhenUpdated(onUpdate).Then(onUpdate);
     }
-
-    protected abstract Tween MoveToTarget(Node root, Node item);
 }
 
 public sealed class ScrollSnappingBehaviour : BaseSnappingBehaviour

@@ -1,23 +1,31 @@
 namespace Vroomery.Game;
 
 /// <summary>Shrinks the items of a row with their distance from the centre.</summary>
-public sealed class ScrollResizingBehaviour(float minObjectSize) : BaseScrollBehaviour
+public sealed class ScrollResizingBehaviour : BaseScrollBehaviour
 {
-    float _maxObjectSize = 1;
+    float _minObjectSize = 0.6f, _maxObjectSize = 1;
+
+    public void SetMinimalObjectSize(float minSize) => _minObjectSize = minSize;
 
     protected override void OnInit()
     {
         if (childObjects is [var first, ..])
             _maxObjectSize = first.LocalScale.X;
-        OnUpdateContentPosition();
+        UpdateScrollObjectsScale();
     }
 
-    protected override void OnUpdateContentPosition()
+    protected override void OnUpdateContentPosition() => UpdateScrollObjectsScale();
+
+    void UpdateScrollObjectsScale()
     {
         foreach (var item in childObjects)
-        {
-            var size = _maxObjectSize - MathF.Abs(CoordinateOf(item)) / distanceBetweenObjects * minObjectSize;
-            item.LocalScale = new(MathF.Min(_maxObjectSize, MathF.Max(minObjectSize, size)));
-        }
+            item.LocalScale = GetCurrentScaleByPosition(item.Position.XY());
+    }
+
+    Vector3 GetCurrentScaleByPosition(Vector2 position)
+    {
+        var distance = MathF.Abs(ScrollDirection.GetCurrentVector(position, scrollType));
+        var size = _maxObjectSize - distance / distanceBetweenObjects * _minObjectSize;
+        return new(MathF.Min(_maxObjectSize, MathF.Max(_minObjectSize, size)));
     }
 }
