@@ -37,7 +37,7 @@ static partial class HarbourProps
             {
                 spot.Take(7);
                 spot.Stand(spot.Node.Show(Pictures[picture], LevelOrder.Landmarks)).With(
-                    new BoxCollider { Size = new(16, 24), IsTrigger = true },
+                    new BoxCollider { Size = new(2 * Notice, 24), IsTrigger = true },
                     new Speaker { Clip = Sfx.SignCreak }, new SoundOnTrigger(), new AnimationObjectOnDetect());
             });
     }

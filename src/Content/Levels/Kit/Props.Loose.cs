@@ -56,7 +56,8 @@ public static partial class Props
     {
         var size = thing.Sprite.Size - new Vector2(SpriteMargin);
         var node = parent.Show(thing.Sprite, LevelOrder.Things + 2).Tagged(DragableObjects.Tag);
-        var body = node.Add(new Body { Mass = thing.IsRound ? RestingBallMass : 0.3f, Drag = thing.IsRound ? 0.9f : 0.3f, SpinDrag = 0.6f });
+        var (mass, drag) = thing.IsRound ? (RestingBallMass, 0.9f) : (0.3f, 0.3f);
+        var body = node.Add(new Body { Mass = mass, Drag = drag, SpinDrag = 0.6f });
         var knockable = new CollisionObject { disableCollisionCarOnCollide = true, addForceOnCollide = thing.IsRound };
         node.With(
             thing.IsRound ? new CircleCollider { Radius = size.Y / 2, Bounce = 0.5f } : new BoxCollider { Size = size, Bounce = 0.2f },
