@@ -24,7 +24,7 @@ public sealed class StampTests : PainterTest
     public void ALineStampsAtHalfTheBrushSizeAndAnEdgeCutsAStampOff()
     {
         Painter.UseBrush(Dot);
-        Painter.DrawLine(new(0.9f, 0.2f), new(12.7f, 0.4f));
+        Painter.DrawStroke(new(0.9f, 0.2f), new(12.7f, 0.4f));
         Assert.Equal([(2, 0), (5, 0), (8, 0), (11, 0)], Marks());
 
         Painter.Clear();
@@ -40,10 +40,10 @@ public sealed class StampTests : PainterTest
     {
         Painter.SetPaintTexture(Drawn(Width, Height, (x, _) => x < 100 ? Black : default));
         Use(mode, Filled(30, 20, White));
-        Painter.DrawLine(new(-30, 10), new(230, 10));
+        Painter.DrawStroke(new(-30, 10), new(230, 10));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Painter.DrawLine(new(-30, -30), new(230, 130));
+        Painter.DrawStroke(new(-30, -30), new(230, 130));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(Marks().Max(mark => mark.X), 60, 99);
     }
@@ -86,7 +86,7 @@ public sealed class StampTests : PainterTest
         {
             Painter.Clear();
             for (var y = 0; y < Height; y += 10)
-                Painter.DrawLine(new(0, y), new(Width, y));
+                Painter.DrawStroke(new(0, y), new(Width, y));
             return [.. Marks().Select(mark => Sheet[mark.X, mark.Y])];
         }
 
@@ -104,7 +104,7 @@ public sealed class StampTests : PainterTest
         Painter.SetColor(new(0, 150, 255));
         Painter.UseRainbow(Dot);
         Painter.SetColor(Red);
-        Painter.DrawLine(new(0, 0), new(Width, 0));
+        Painter.DrawStroke(new(0, 0), new(Width, 0));
 
         var dabs = Marks().Select(mark => Sheet[mark.X, 0]).ToList();
         Assert.InRange(dabs[0].G, 145, 155);
@@ -136,8 +136,8 @@ public sealed class StampTests : PainterTest
     public void BlocksTurnAndShrink()
     {
         var ramp = Drawn(10, 10, (x, y) => new((byte)(x * 11), (byte)(y * 11), 0)).Pixels;
-        var (still, turned) = (PixelBlocks.RotatePixels(ramp, 10, 10, 0), PixelBlocks.RotatePixels(ramp, 10, 10, MathF.PI / 4));
-        var halved = PixelBlocks.ScalePixels(ramp, 10, 10, 0.5f);
+        var (still, turned) = (TintDab.RotatePixels(ramp, 10, 10, 0), TintDab.RotatePixels(ramp, 10, 10, MathF.PI / 4));
+        var halved = TintDab.ScalePixels(ramp, 10, 10, 0.5f);
 
         Assert.Equal((9, 9, new Rgba(27, 49, 0)), (still.Width, still.Height, still[2, 4]));
         Assert.Equal((13, 13, default(Rgba)), (turned.Width, turned.Height, turned[0, 0]));

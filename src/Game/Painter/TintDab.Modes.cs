@@ -48,17 +48,23 @@ public sealed partial class TintDab
 
         var source = m_NeedMultBrushes ? Dice.Pick(m_MultBrushPixels) : m_Brush;
         var angle = Dice.Between(-HalfTurn * m_RotateValue, HalfTurn * m_RotateValue);
-        PixelBlocks.RotatePixels(source.Pixels, source.Width, source.Height, angle, m_Turned);
-        PixelBlocks.ScalePixels(m_Turned.Pixels, m_Turned.Width, m_Turned.Height, Dice.Between(1 - MostShrinking * m_ScaleValue, 1), m_Dab);
+        RotatePixels(source.Pixels, source.Width, source.Height, angle, m_Turned);
+        ScalePixels(m_Turned.Pixels, m_Turned.Width, m_Turned.Height, Dice.Between(1 - MostShrinking * m_ScaleValue, 1), m_Dab);
 
         var left = (int)(px - 0.5f * m_Dab.Width + ScatterSpacing.Offset());
         var bottom = (int)(py - 0.5f * m_Dab.Height + ScatterSpacing.Offset());
-        PixelBlocks.ApplyColor(m_Dab, m_NeedCustomColors ? Dice.Pick(m_CustomColors) : _PaintColor);
+        ApplyColor(m_Dab, m_NeedCustomColors ? Dice.Pick(m_CustomColors) : _PaintColor);
         Lay(m_Dab, left, bottom);
     }
 
-    /// <summary>Rail, Sand and Pattern: the brush is only a hole, through which a pattern that lies still on the texture shows.</summary>
-    void DrawPatternBrush(int px, int py)
+    void DrawRailBrush(int px, int py) => DrawThroughMask(px, py, DrawMode.Rail);
+
+    void DrawSandBrush(int px, int py) => DrawThroughMask(px, py, DrawMode.Sand);
+
+    void DrawPatternBrush(int px, int py) => DrawThroughMask(px, py, DrawMode.Pattern);
+
+    /// <summary>The brush is only a hole, through which a pattern that lies still on the texture shows.</summary>
+    void DrawThroughMask(int px, int py, DrawMode mode)
     {
         if (!Expect(m_WipePixels.Length == m_PaintPixels.Length, "pattern of the paint's size"))
             return;
@@ -71,14 +77,14 @@ public sealed partial class TintDab
         for (var row = firstRow; row < rowLimit; row++)
             for (var column = firstColumn; column < columnLimit; column++)
                 if (m_Brush[column, row].A != 0)
-                    m_Dab[column, row] = ColourOf(pattern[(bottom + row) * m_PaintTexWidth + left + column]);
+                    m_Dab[column, row] = ColourOf(pattern[(bottom + row) * m_PaintTexWidth + left + column], mode);
         Lay(m_Dab, left, bottom);
     }
 
-    Rgba ColourOf(Rgba pattern)
+    Rgba ColourOf(Rgba pattern, DrawMode mode)
     {
         byte Lit(byte channel) => (byte)MathF.Min(byte.MaxValue, pattern.R / PlainSand * channel);
-        return m_DrawMode switch
+        return mode switch
         {
             DrawMode.Rail => _PaintColor with { A = pattern.A },
             DrawMode.Sand => new(Lit(_PaintColor.R), Lit(_PaintColor.G), Lit(_PaintColor.B), pattern.A),

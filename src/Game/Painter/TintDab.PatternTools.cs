@@ -10,36 +10,33 @@ public sealed partial class TintDab
         ChoosePattern(DrawMode.Rail, pixels, brushSize, color, particlePrefab, audioClip);
 
     public void UseRail(Texture tex, int brushSize, Rgba? color = null, Node? particlePrefab = null, SoundClip? audioClip = null) =>
-        UseRail(PreReadTex(tex), brushSize, color, particlePrefab, audioClip);
+        ChoosePattern(DrawMode.Rail, tex, brushSize, color, particlePrefab, audioClip);
 
     /// <summary>Paints the paint colour, darkened and brightened by the pattern's red.</summary>
     public void UseSand(byte[]? pixels, int brushSize, Rgba? color = null, Node? particlePrefab = null, SoundClip? audioClip = null) =>
         ChoosePattern(DrawMode.Sand, pixels, brushSize, color, particlePrefab, audioClip);
 
     public void UseSand(Texture tex, int brushSize, Rgba? color = null, Node? particlePrefab = null, SoundClip? audioClip = null) =>
-        UseSand(PreReadTex(tex), brushSize, color, particlePrefab, audioClip);
+        ChoosePattern(DrawMode.Sand, tex, brushSize, color, particlePrefab, audioClip);
 
     /// <summary>Uncovers the pattern's own colours.</summary>
     public void UsePattern(byte[]? pixels, int brushSize, Rgba? color = null, Node? particlePrefab = null, SoundClip? audioClip = null) =>
         ChoosePattern(DrawMode.Pattern, pixels, brushSize, color, particlePrefab, audioClip);
 
     public void UsePattern(Texture tex, int brushSize, Rgba? color = null, Node? particlePrefab = null, SoundClip? audioClip = null) =>
-        UsePattern(PreReadTex(tex), brushSize, color, particlePrefab, audioClip);
+        ChoosePattern(DrawMode.Pattern, tex, brushSize, color, particlePrefab, audioClip);
 
-    /// <summary>The texture tiled to the paint's size. It must be made again when the painter gets a texture of another size.</summary>
-    public byte[] PreReadTex(Texture tex)
+    void ChoosePattern(DrawMode mode, Texture tex, int brushSize, Rgba? color, Node? particlePrefab, SoundClip? audioClip)
     {
-        var tiled = new byte[m_PaintPixels.Length];
-        var (tileRow, paintRow) = (tex.Width * Texture.BytesPerPixel, m_PaintTexWidth * Texture.BytesPerPixel);
-        for (var y = 0; y < m_PaintTexHeight; y++)
-            for (var start = 0; start < paintRow; start += tileRow)
-                Array.Copy(tex.Pixels, y % tex.Height * tileRow, tiled, y * paintRow + start, Math.Min(tileRow, paintRow - start));
-        return tiled;
+        ChoosePattern(mode, pixels: null, brushSize, color, particlePrefab, audioClip);
+        ReadWipeTex(tex);
     }
 
     void ChoosePattern(DrawMode mode, byte[]? pixels, int brushSize, Rgba? color, Node? particlePrefab, SoundClip? audioClip)
     {
-        (_BrushSize, _PaintColor, m_WipePixels) = (brushSize, color ?? _PaintColor, pixels ?? []);
-        Choose(mode, PixelsData.Disc(brushSize, Mask), particlePrefab, audioClip);
+        (_BrushSize, _PaintColor) = (brushSize, color ?? _PaintColor);
+        Choose(mode, particlePrefab, audioClip);
+        m_WipePixels = pixels ?? [];
+        TakeBrush(PixelsData.Disc(brushSize, Mask));
     }
 }

@@ -9,14 +9,16 @@ public sealed partial class TintDab
     public void UseScatter(Texture tex, Rgba color, Node? particlePrefab = null, SoundClip? audioClip = null)
     {
         (m_NeedCustomColors, m_NeedMultBrushes) = (false, false);
-        Choose(DrawMode.Scatter, PixelsData.CopyOf(tex), particlePrefab, audioClip);
+        Choose(DrawMode.Scatter, particlePrefab, audioClip);
+        ReadBrushTex(tex);
         SetColor(color);
     }
 
     public void UseScatter(Texture tex, Rgba[] colors, Node? particlePrefab = null, SoundClip? audioClip = null)
     {
         (m_NeedCustomColors, m_NeedMultBrushes, m_CustomColors) = (true, false, colors);
-        Choose(DrawMode.Scatter, PixelsData.CopyOf(tex), particlePrefab, audioClip);
+        Choose(DrawMode.Scatter, particlePrefab, audioClip);
+        ReadBrushTex(tex);
     }
 
     /// <param name="rotateValue">From 0, upright, to 1, turned any way.</param>
@@ -42,9 +44,11 @@ public sealed partial class TintDab
     {
         (m_NeedCustomColors, m_NeedMultBrushes) = (colors is not null, texes is not null);
         (m_RotateValue, m_ScaleValue) = (rotateValue, scaleValue);
+        Choose(DrawMode.ScatterPro, particlePrefab, audioClip);
         if (texes is not null)
-            m_MultBrushPixels = [.. texes.Select(PixelsData.CopyOf)];
-        Choose(DrawMode.ScatterPro, tex is null ? m_Brush : PixelsData.CopyOf(tex), particlePrefab, audioClip);
+            ReadMultBrushTex(texes);
+        else
+            ReadBrushTex(tex!);
         SetColor(color, colors ?? m_CustomColors);
     }
 }

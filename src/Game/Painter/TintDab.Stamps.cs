@@ -3,7 +3,7 @@ using System.Runtime.Intrinsics;
 
 namespace Vroomery.Game;
 
-// The common stamp that every mode builds on, and the walk that fills the way between two points with stamps.
+// The common stamp that every mode builds on.
 public sealed partial class TintDab
 {
     /// <summary>How far one step of a stamp's alpha moves the paint: from 250 on it covers it.</summary>
@@ -18,33 +18,10 @@ public sealed partial class TintDab
             case DrawMode.Spray: DrawSprayBrush(px, py); break;
             case DrawMode.Scatter: DrawScatterBrush(px, py); break;
             case DrawMode.ScatterPro: DrawScatterProBrush(px, py); break;
-            case DrawMode.Rail or DrawMode.Sand or DrawMode.Pattern: DrawPatternBrush(px, py); break;
+            case DrawMode.Rail: DrawRailBrush(px, py); break;
+            case DrawMode.Sand: DrawSandBrush(px, py); break;
+            case DrawMode.Pattern: DrawPatternBrush(px, py); break;
             case DrawMode.Rainbow: DrawRainbowBrush(px, py); break;
-        }
-    }
-
-    /// <summary>Stamps along the straight run of pixels between two points, half a brush size apart.</summary>
-    public void DrawLine(Vector2 start, Vector2 end)
-    {
-        var (x, y, endX, endY) = ((int)start.X, (int)start.Y, (int)end.X, (int)end.Y);
-        var (dx, dy) = (Math.Abs(endX - x), Math.Abs(endY - y));
-        var (stepX, stepY) = (x < endX ? 1 : -1, y < endY ? 1 : -1);
-        var (error, spacing) = (dx - dy, _BrushSize >> 1);
-        for (var sinceStamp = 1; ; sinceStamp++)
-        {
-            if (sinceStamp > spacing)
-            {
-                DrawStamp(x, y);
-                sinceStamp = 0;
-            }
-            if (x == endX && y == endY)
-                return;
-
-            var doubled = 2 * error;
-            if (doubled > -dy)
-                (error, x) = (error - dy, x + stepX);
-            if (doubled < dx)
-                (error, y) = (error + dx, y + stepY);
         }
     }
 

@@ -19,32 +19,46 @@ public sealed partial class TintDab
     public void UsePencil(Rgba color, int brushSize, Node? particlePrefab = null, SoundClip? audioClip = null)
     {
         _BrushSize = brushSize;
-        Choose(DrawMode.Pencil, PixelsData.Disc(brushSize, color), particlePrefab, audioClip);
+        Choose(DrawMode.Pencil, particlePrefab, audioClip);
+        TakeBrush(PixelsData.Disc(brushSize, color));
         SetColor(color);
     }
 
     public void UseBrush(Texture tex, Rgba? color = null, Node? particlePrefab = null, SoundClip? audioClip = null)
     {
         _BrushSize = SmoothBrushSize;
-        Choose(DrawMode.Brush, PixelsData.CopyOf(tex), particlePrefab, audioClip);
+        Choose(DrawMode.Brush, particlePrefab, audioClip);
+        ReadBrushTex(tex);
         SetColor(color ?? _PaintColor);
     }
 
     public void UseSpray(Texture tex, Rgba? color = null, Node? particlePrefab = null, SoundClip? audioClip = null)
     {
-        Choose(DrawMode.Spray, PixelsData.CopyOf(tex), particlePrefab, audioClip);
+        Choose(DrawMode.Spray, particlePrefab, audioClip);
+        ReadBrushTex(tex);
         SetColor(color ?? _PaintColor);
     }
 
-    public void UseRainbow(Texture tex, Node? particlePrefab = null, SoundClip? audioClip = null) =>
-        UseRainbow(PixelsData.CopyOf(tex), particlePrefab, audioClip);
+    public void UseRainbow(Texture tex, Node? particlePrefab = null, SoundClip? audioClip = null)
+    {
+        ChooseRainbow(particlePrefab, audioClip);
+        ReadBrushTex(tex);
+        SetColor(_PaintColor);
+    }
 
-    public void UseRainbow(int brushSize, Node? particlePrefab = null, SoundClip? audioClip = null) =>
-        UseRainbow(PixelsData.Disc(brushSize, _PaintColor), particlePrefab, audioClip);
+    public void UseRainbow(int brushSize, Node? particlePrefab = null, SoundClip? audioClip = null)
+    {
+        ChooseRainbow(particlePrefab, audioClip);
+        TakeBrush(PixelsData.Disc(brushSize, m_RainbowColor));
+        SetColor(m_RainbowColor);
+    }
 
     /// <summary>The picture keeps its own colours. <see cref="Paster"/> stamps it, and a touch too if that is asked for.</summary>
-    public void UsePaster(Texture tex, bool autoPaster) =>
-        (m_DrawMode, m_AutoPaster, m_Brush) = (DrawMode.Paster, autoPaster, PixelsData.CopyOf(tex));
+    public void UsePaster(Texture tex, bool autoPaster)
+    {
+        (m_DrawMode, m_AutoPaster) = (DrawMode.Paster, autoPaster);
+        ReadBrushTex(tex);
+    }
 
     public Rgba GetColor() => _PaintColor;
 
@@ -62,23 +76,17 @@ public sealed partial class TintDab
         Tint(_PaintColor = mainColor);
     }
 
-    void UseRainbow(PixelsData brush, Node? particlePrefab, SoundClip? audioClip)
+    void ChooseRainbow(Node? particlePrefab, SoundClip? audioClip)
     {
         (_BrushSize, m_RainbowColor) = (SmoothBrushSize, _PaintColor);
-        Choose(DrawMode.Rainbow, brush, particlePrefab, audioClip);
-        SetColor(_PaintColor);
+        Choose(DrawMode.Rainbow, particlePrefab, audioClip);
     }
 
-    void Choose(DrawMode mode, PixelsData brush, Node? particlePrefab, SoundClip? audioClip)
+    void Choose(DrawMode mode, Node? particlePrefab, SoundClip? audioClip)
     {
-        (m_DrawMode, m_Brush, m_HasWarned) = (mode, brush, false);
+        (m_DrawMode, m_HasWarned) = (mode, false);
         SetParticle(particlePrefab);
         SetAudio(audioClip);
-
-        // Makes room now for the largest dab, a stamp turned on its corner, so that no stroke has to.
-        var span = m_MultBrushPixels.Append(brush).Max(block => block.Width + block.Height);
-        m_Dab.Blank(span, span);
-        m_Turned.Blank(span, span);
     }
 
     void Tint(Rgba color)
@@ -87,5 +95,5 @@ public sealed partial class TintDab
         ApplyColorToBrush(color);
     }
 
-    void ApplyColorToBrush(Rgba color) => PixelBlocks.ApplyColor(m_Brush, color);
+    void ApplyColorToBrush(Rgba color) => ApplyColor(m_Brush, color);
 }

@@ -31,7 +31,7 @@ public sealed partial class TintDab : Component
     {
         _PaintTexture = tex;
         CreatePaint();
-        ReadPaintTex();
+        ReadPaintTex(tex);
     }
 
     /// <summary>Builds the quad at the texture's size.</summary>
@@ -68,11 +68,4 @@ public sealed partial class TintDab : Component
     }
 
     protected override void WhenDisabled() => StopFeedback();
-
-    void ReadPaintTex()
-    {
-        (m_PaintTexWidth, m_PaintTexHeight) = (_PaintTexture.Width, _PaintTexture.Height);
-        (m_PaintPixels, m_ClearPixels) = ([.. _PaintTexture.Pixels], [.. _PaintTexture.Pixels]);
-        _PaintTexture.Apply();
-    }
 }

@@ -1,7 +1,7 @@
 namespace Vroomery.Game;
 
-/// <summary>Turning, shrinking and recolouring blocks of pixels. A caller in a hurry passes a block to write into.</summary>
-public static class PixelBlocks
+// Turning, shrinking and recolouring blocks of pixels. A caller in a hurry passes a block to write into.
+public sealed partial class TintDab
 {
     /// <summary>A smoothly sampled copy, turned by an angle in radians.</summary>
     public static PixelsData RotatePixels(byte[] pixels, int width, int height, float angle, PixelsData? into = null)
