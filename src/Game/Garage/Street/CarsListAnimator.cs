@@ -4,15 +4,24 @@ namespace Vroomery.Game;
 public sealed class CarsListAnimator : Component
 {
     public ScrollView carsListRect = null!;
+    public bool isInitialized;
 
-    List<CarMovementSimulator>? _carMovementSimulators;
+    List<CarMovementSimulator> _carMovementSimulators = [];
     float _lastNormalizedPosition;
 
     /// <summary>Takes the cars that are out on the road, the first time only.</summary>
-    public void Initialize() => _carMovementSimulators ??= Scenes.FindAll<CarMovementSimulator>();
+    public void Initialize()
+    {
+        if (!isInitialized)
+            (_carMovementSimulators, isInitialized) = (Scenes.FindAll<CarMovementSimulator>(), true);
+    }
 
     public void OnScrollValueChange()
     {
+        Initialize();
+        if (_carMovementSimulators.Count == 0)
+            return;
+
         var delta = carsListRect.NormalisedX - _lastNormalizedPosition;
         SimulateCars(delta, delta > 0 ? CarSimulationDirection.Front : CarSimulationDirection.Back);
         _lastNormalizedPosition = carsListRect.NormalisedX;
@@ -21,7 +30,7 @@ public sealed class CarsListAnimator : Component
     public void SimulateCars(float delta, CarSimulationDirection carSimulationDirection)
     {
         Initialize();
-        foreach (var car in _carMovementSimulators!)
+        foreach (var car in _carMovementSimulators)
         {
             car.Torque(carSimulationDirection, carsListRect.Velocity.X);
             car.DriveTrack(carSimulationDirection, delta);

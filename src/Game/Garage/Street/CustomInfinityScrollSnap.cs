@@ -16,8 +16,8 @@ public sealed class CustomInfinityScrollSnap : Component
 
     ScrollView _scrollRect = null!;
     Tween? _moveScroll;
-    float _step, _containerLastXPos;
-    int _currentPage, _totalPages;
+    float _step, _containerLastXPos, _lastNormalizedPosition;
+    int _currentPage, _lastPage, _totalPages;
     bool _canMoveToClosest;
 
     /// <summary>Raised with the page that the list is on as it is set up.</summary>
@@ -51,16 +51,40 @@ public sealed class CustomInfinityScrollSnap : Component
         if (_step == 0)
             return;
 
-        _currentPage = (int)MathF.Round(_scrollRect.NormalisedX / _step);
+        var page = (int)MathF.Round(_scrollRect.NormalisedX / _step);
+        if (page != _lastPage)
+            _currentPage = _lastPage = page;
         if (_canMoveToClosest && MathF.Abs(_scrollRect.Velocity.X) < SnapBelowSpeed && !Finger.IsDown)
-            ScrollMoveToClosest(right: _scrollRect.Velocity.X > 0);
+            ScrollMoveToClosest(right: _scrollRect.Velocity.X > 0, isAlignToCurrentPage: true);
     }
 
     /// <summary>Runs through the pages by itself. <paramref name="onComplete"/> is called as the run begins.</summary>
     public void ShowItems(int from, int to, Action? onComplete = null)
     {
-        _currentPage = to;
-        GoThroughItems(from, onComplete);
+        (_currentPage, _lastPage) = (to, 1);
+        GoThroughItems(from, to, onComplete);
+    }
+
+    /// <summary>The run itself. It ends on the current page, which <see cref="ShowItems"/> has set to <paramref name="to"/>.</summary>
+    public void GoThroughItems(int from, int to, Action? onComplete = null)
+    {
+        if (_step != 0)
+        {
+            _scrollRect.NormalisedX = (float)from / _totalPages;
+
+            // However many laps the list has been dragged, this jump is meant.
+            _containerLastXPos = Container.Position.X;
+            MoveToPage(_currentPage, RunSeconds);
+        }
+        onComplete?.Invoke();
+    }
+
+    public void OnEndDrag()
+    {
+        SwipeScroll.instance.IfAlive()?.DelayToPlayButtonsAnimation(true);
+
+        // A list that is let go at rest reports no further change, and would stay between two pages.
+        OnScrollValueChange();
     }
 
     protected override void WhenWoken() => _scrollRect = Require<ScrollView>();
@@ -72,13 +96,7 @@ public sealed class CustomInfinityScrollSnap : Component
         SwipeScroll.instance.IfAlive()?.DelayToPlayButtonsAnimation(false);
     }
 
-    protected override void WhenDragEnded()
-    {
-        SwipeScroll.instance.IfAlive()?.DelayToPlayButtonsAnimation(true);
-
-        // A list that is let go at rest reports no further change, and would stay between two pages.
-        OnScrollValueChange();
-    }
+    protected override void WhenDragEnded() => OnEndDrag();
 
     protected override void EachFrame()
     {
@@ -101,34 +119,26 @@ public sealed class CustomInfinityScrollSnap : Component
         _scrollRect.NormalisedX = 0;
     }
 
-    void GoThroughItems(int from, Action? onComplete)
+    /// <summary>Settles on the current page or on its neighbour, once for each drag.</summary>
+    void ScrollMoveToClosest(bool right, bool isAlignToCurrentPage)
     {
-        if (_step != 0)
-        {
-            _scrollRect.NormalisedX = (float)from / _totalPages;
+        if (!_canMoveToClosest)
+            return;
 
-            // However many laps the list has been dragged, this jump is meant.
-            _containerLastXPos = Container.Position.X;
-            MoveToCurrentPage(RunSeconds);
-        }
-        onComplete?.Invoke();
-    }
-
-    void ScrollMoveToClosest(bool right)
-    {
-        _canMoveToClosest = false;
-        var (last, direction) = (_scrollRect.NormalisedX, right ? CarSimulationDirection.Front : CarSimulationDirection.Back);
-        MoveToCurrentPage(SnapSeconds).WhenUpdated(() =>
+        // The cars have rolled with the drag already, so they are told only of the way from here on.
+        (_canMoveToClosest, _lastNormalizedPosition) = (false, _scrollRect.NormalisedX);
+        var direction = right ? CarSimulationDirection.Front : CarSimulationDirection.Back;
+        MoveToPage(_currentPage + (isAlignToCurrentPage ? 0 : right ? 1 : -1), SnapSeconds).WhenUpdated(() =>
         {
-            Get<CarsListAnimator>()?.SimulateCars(_scrollRect.NormalisedX - last, direction);
-            last = _scrollRect.NormalisedX;
+            Get<CarsListAnimator>()?.SimulateCars(_scrollRect.NormalisedX - _lastNormalizedPosition, direction);
+            _lastNormalizedPosition = _scrollRect.NormalisedX;
         });
     }
 
-    Tween MoveToCurrentPage(float seconds)
+    Tween MoveToPage(int page, float seconds)
     {
         _moveScroll?.Kill();
-        return _moveScroll = Tween.Value(() => _scrollRect.NormalisedX, x => _scrollRect.NormalisedX = x, _step * _currentPage, seconds)
+        return _moveScroll = Tween.Value(() => _scrollRect.NormalisedX, x => _scrollRect.NormalisedX = x, _step * page, seconds)
             .OwnedBy(this);
     }
 

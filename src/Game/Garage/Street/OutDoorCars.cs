@@ -20,14 +20,17 @@ public sealed class OutDoorCars : Component
     CustomInfinityScrollSnap _customInfinityScrollSnap = null!;
     int _totalCarsCount;
 
-    public void ShowCars(ObjectsPool carsPool, GarageNameEnum garageName)
+    public void ShowCars(ObjectsPool carsPool, GarageNameEnum garageName) => Run(ShowCarsRoutine(carsPool, garageName));
+
+    protected override void WhenWoken() => _customInfinityScrollSnap = Require<CustomInfinityScrollSnap>();
+
+    IEnumerable<Wait> ShowCarsRoutine(ObjectsPool carsPool, GarageNameEnum garageName)
     {
         AppFilesManager.instance.IfAlive()?.DeleteSavedCars();
         CreateCarList(carsPool, garageName);
-        Run(AnimateScrollOnStart(IntroDelay));
+        foreach (var wait in AnimateScrollOnStart(IntroDelay))
+            yield return wait;
     }
-
-    protected override void WhenWoken() => _customInfinityScrollSnap = Require<CustomInfinityScrollSnap>();
 
     /// <summary>Building the list empties the pool, so it is built once in a visit.</summary>
     void CreateCarList(ObjectsPool carsPool, GarageNameEnum garageName)
@@ -66,7 +69,7 @@ public sealed class OutDoorCars : Component
         yield return Wait.Seconds(delay);
         var usualSpeed = _customInfinityScrollSnap.scrollSpeed;
         _customInfinityScrollSnap.scrollSpeed = IntroSpeed;
-        var (from, to) = ChooseRandomCar(IntroPages);
+        ChooseRandomCar(out var from, out var to, IntroPages);
         _customInfinityScrollSnap.ShowItems(from, to);
 
         yield return Wait.Seconds(SecondsToSound);
@@ -76,11 +79,12 @@ public sealed class OutDoorCars : Component
     }
 
     /// <summary>The pages of a run to any car but the first. They may lie before the list's start, since it is a ring.</summary>
-    (int From, int To) ChooseRandomCar(int distance)
+    void ChooseRandomCar(out int from, out int to, int distance)
     {
-        var to = Dice.Between(1, _totalCarsCount);
-        var lap = to + distance > _totalCarsCount ? _totalCarsCount : 0;
-        return (to + distance - lap, to - lap);
+        to = Dice.Between(1, _totalCarsCount);
+        if (to + distance > _totalCarsCount)
+            to -= _totalCarsCount;
+        from = to + distance;
     }
 
     void Choose(GarageNameEnum garageName, string carKey, CarMovementSimulator simulator)

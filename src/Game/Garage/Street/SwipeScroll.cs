@@ -56,15 +56,16 @@ public sealed partial class SwipeScroll : Component
         void Move()
         {
             TweenTranslate(direction, scrollSpeed);
-            After(scrollSpeed, Unlock).InRealTime();
+            SetDelay();
         }
     }
 
     /// <summary>One eased step.</summary>
     public void TweenTranslate(DirectionMove direction, float time)
     {
-        Shift(direction, time, Ease.InSine).Then(OpenCentredGate);
+        TurnRing(direction, time, Ease.InSine);
         ShowCurrentCars();
+        SlideRow(time, Ease.InSine).Then(OpenCentredGate);
         ShowHero(time);
     }
 
@@ -116,18 +117,30 @@ public sealed partial class SwipeScroll : Component
 
     IEnumerable<Wait> ScrollRoutine(DirectionMove direction, int ntimes, float time, Action? onComplete)
     {
+        var stepTime = time / ntimes;
         for (var step = 1; step <= ntimes; step++)
         {
-            Shift(direction, time / ntimes, Ease.Linear);
+            TurnRing(direction, stepTime, Ease.Linear);
+            SlideRow(stepTime, Ease.Linear);
             if (step == ntimes)
+            {
                 ShowHero(time);
-            yield return Wait.Seconds(time / ntimes);
+                yield return Wait.EndOfFrame;
+            }
+            yield return Wait.Seconds(stepTime);
         }
 
         _isAnimated = false;
         ShowCurrentCars();
         OpenCentredGate();
         onComplete?.Invoke();
+    }
+
+    /// <summary>Locks the arrows for the length of a step.</summary>
+    void SetDelay()
+    {
+        _isAnimated = true;
+        After(scrollSpeed, Unlock).InRealTime();
     }
 
     void Unlock()
