@@ -68,6 +68,19 @@ public class UpgradeTests : GarageTest
         Assert.Equal(1, upgrade.Node.WorldScale.X, 3);
     }
 
+    [Fact]
+    public void ATallUpgradeOnAHighRoofStaysInThePicture()
+    {
+        // With the camera lowered, the jeep's bonnet is as near to the edge as the highest roofs are.
+        var balloon = Offered("Balloons")!;
+        Carry(balloon.Node.Position.XY() + new Vector2(0, 0.3f), Bonnet + new Vector2(0, 0.3f), restSeconds: 1);
+        Camera.Main!.Node.Position -= new Vector3(0, 3, 0);
+        Release();
+
+        Assert.Equal([balloon.key], OnCar);
+        Assert.InRange(balloon.Node["move"].Require<SpriteView>().WorldBounds.Max.Y - Camera.Main.ToWorld(Screen.Size).Y, -0.3f, 0.15f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -146,6 +159,32 @@ public class UpgradeTests : GarageTest
         Assert.False(Within(15, Roars));
 
         static bool Roars() => Voice.Playing.Any(voice => voice.Clip == Sfx.Rocket);
+    }
+
+    [Fact]
+    public void UpgradesHonkAndGlintAgainInTheLevelAfterAFinish()
+    {
+        while (!OnCar.Contains("Horn"))
+            Attach("Gadgets", Door);
+        while (!OnCar.Contains("Trophy"))
+            Attach("Standart", Door);
+        var glint = Car.dragableUpgrades.Single(upgrade => upgrade.key == "Trophy").Node["twinkle"];
+
+        GoToMap();
+        SwitchTo("City_Japan");
+        Input.Press(Screen.Size * new Vector2(0.95f, 0.5f));
+        Assert.True(Within(200, () => EndOfRace.instance is { isFinished: true }));
+        Input.Release();
+        Pass(2);
+        Assert.False(Within(5, Honks));
+
+        SwitchTo(ConstantsCars.Garage_Standart_Scene);
+        SwitchTo(ConstantsCars.MapScene);
+        SwitchTo("City_Japan");
+        Assert.True(Within(5, Honks), "the horn stays silent");
+        Assert.True(Within(3, () => !glint.IsActive) && Within(3, () => glint.IsActive), "the glint stays dark");
+
+        static bool Honks() => Voice.Playing.Any(voice => voice.Clip == Sfx.ClownHorn);
     }
 
     static bool Within(float seconds, Func<bool> happened)

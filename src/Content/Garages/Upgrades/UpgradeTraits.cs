@@ -36,16 +36,18 @@ static class UpgradeTraits
 
     public static Trait OpensToBrake => rig =>
     {
+        var parachute = new Parachute();
         rig.Moving.Off();
         Plays(new StateGraph { BlendSeconds = 0.01f }
             .State("Packed")
             .State("Opening", new Clip(0.3f).Show("move").Scale("move", 0.1f, 1.15f, 1).At<Sound>(0, s => s.PlaySoundClip(0)), then: "Open")
             .State("Open", new Clip(0.5f).Show("move").Turn("move", 0, -7, 5, 0))
             .State("Folding", new Clip(0.3f).Show("move").Scale("move", 1, 0.1f), then: "Packed")
-            .When("Packed", "Opening", a => a.Flag(Parachute.IsStop))
-            .After("Open", "Folding", a => !a.Flag(Parachute.IsStop)))(rig);
+            .When("Packed", "Opening", a => a.Flag(parachute._isStop))
+            .After("Open", "Folding", a => !a.Flag(parachute._isStop)))(rig);
         Voiced(Sfx.Parachute)(rig);
-        rig.Root.With(new Parachute { animator = rig.Life.anim! });
+        parachute.animator = rig.Life.anim!;
+        rig.Root.With(parachute);
     };
 
     public static Trait Plays(StateGraph graph) => rig => rig.Life.anim = rig.Root.Add(new Animator { Graph = graph, Enabled = false });

@@ -3,6 +3,8 @@ namespace Vroomery.Game;
 /// <summary>A wheel on a long spring, which goes soft and stiff in turn so that the car bounces along. It sits on the wheel.</summary>
 public sealed class MonkeyWheelAnimation : Component
 {
+    public enum CarState { NotAccelerating, Accelerating }
+
     /// <summary>Placed by its middle; its top stays where it is.</summary>
     public SpriteView WheelSpring = null!;
 
@@ -13,7 +15,8 @@ public sealed class MonkeyWheelAnimation : Component
     CarWheel _car = null!;
     Tween? _anim;
     float _lastYPos, _restingFrequency;
-    bool _isRightScene, _wasAccelerating;
+    CarState _currentCarState, _previousCarState;
+    bool _isRightScene;
 
     public bool IsAccelerating => MathF.Abs(_car.rb2d.Velocity.X) >= _speedThreshold;
     public bool IsPlayingAnimation => _anim is { IsRunning: true };
@@ -36,7 +39,7 @@ public sealed class MonkeyWheelAnimation : Component
     {
         _isRightScene = false;
         StopAnimation();
-        Wheel.Frequency = _restingFrequency;
+        UpdateSuspensionOnWheel(_restingFrequency);
     }
 
     protected override void WhenStarted()
@@ -59,9 +62,9 @@ public sealed class MonkeyWheelAnimation : Component
         if (!_isRightScene)
             return;
 
-        if (_car.isDragging || !IsPlayingAnimation || IsAccelerating != _wasAccelerating)
+        UpdateCarState();
+        if (_car.isDragging || !IsPlayingAnimation || IsChangedCarState())
             PlayAnimation(IsAccelerating ? _downAccFrequency : _downDefaultFrequency);
-        _wasAccelerating = IsAccelerating;
 
         var rise = Node.LocalPosition.Y - _lastYPos;
         _lastYPos += rise;
@@ -69,5 +72,12 @@ public sealed class MonkeyWheelAnimation : Component
         WheelSpring.Node.LocalPosition += new Vector3(0, rise / 2, 0);
     }
 
-    Tween Tighten(float frequency, float seconds) => Tween.Value(() => Wheel.Frequency, f => Wheel.Frequency = f, frequency, seconds);
+    void UpdateCarState() =>
+        (_previousCarState, _currentCarState) = (_currentCarState, IsAccelerating ? CarState.Accelerating : CarState.NotAccelerating);
+
+    bool IsChangedCarState() => _currentCarState != _previousCarState;
+
+    void UpdateSuspensionOnWheel(float frequency) => Wheel.Frequency = frequency;
+
+    Tween Tighten(float frequency, float seconds) => Tween.Value(() => Wheel.Frequency, UpdateSuspensionOnWheel, frequency, seconds);
 }

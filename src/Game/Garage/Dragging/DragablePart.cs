@@ -18,9 +18,11 @@ public abstract class DragablePart : Component
     bool _canDrag;
 
     /// <summary>Where it is headed while it is dragged.</summary>
-    protected Vector3 AboveFinger => Camera.Main!.ToWorld(Finger.Position) + new Vector3(0, yOffset, 0);
+    protected Vector3 AboveFinger => GetTouchPosition() + new Vector3(0, yOffset, 0);
 
     protected virtual bool CanBeTaken => true;
+
+    protected static Vector3 GetTouchPosition() => Camera.Main!.ToWorld(Finger.Position);
 
     /// <summary>The drag begins; the part is still under its parent.</summary>
     protected abstract void Take();
@@ -64,7 +66,7 @@ public abstract class DragablePart : Component
         if (!_canDrag)
             return;
 
-        Node.MoveTo(AboveFinger, FollowSeconds);
+        FollowTouch();
         Hover();
     }
 
@@ -85,6 +87,8 @@ public abstract class DragablePart : Component
     }
 
     static void Play(SoundClip? clip) => SoundsPlayer.instance?.PlaySoundOneShot(clip);
+
+    void FollowTouch() => Node.MoveTo(AboveFinger, FollowSeconds);
 
     /// <summary>False when no drag was running.</summary>
     bool EndDrag()

@@ -24,9 +24,11 @@ public abstract class PartPlatform : Component
         copy.Require<Collider>().Enabled = false;
     });
 
+    protected virtual void Reveal(Node part) => part.Active = true;
+
     protected void BringUp(Node part, Action? whenReady = null) => PopIn(() =>
     {
-        part.Active = true;
+        Reveal(part);
         PopUp(() =>
         {
             part.Require<Collider>().Enabled = true;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vroomery.Game;
 
 /// <summary>A sticker on its way from a platform to the car, where it becomes part of the paint.</summary>
@@ -19,7 +21,7 @@ public sealed class DragableSticker : DragablePart
 
     protected override void Take()
     {
-        StickerDepartment.instance!.GetStickerPlatform(type)?.CreateNextSticker();
+        FindStickerPlatform()?.CreateNextSticker();
         var picture = Require<SpriteView>();
         (picture.Order, picture.IgnoresMasks) = (AboveSceneOrder, true);
         Node.ScaleTo(1, GrowSeconds);
@@ -29,7 +31,7 @@ public sealed class DragableSticker : DragablePart
     protected override bool TryPutOnCar()
     {
         Node.KillTweens();
-        if (FindPainter() is not { } painter)
+        if (!Raycast(out var painter))
             return false;
 
         // After a fling the sticker may still be short of the car that the finger has reached.
@@ -54,13 +56,15 @@ public sealed class DragableSticker : DragablePart
 
     protected override void WhenDestroyed() => EndBounce();
 
-    TintDab? FindPainter()
-    {
-        if (key.Contains(LargeMark, StringComparison.Ordinal))
-            return Scenes.FindAll<TintDab>().Find(painter => painter.IsUnder(AboveFinger));
+    StickerPlatform? FindStickerPlatform() => StickerDepartment.instance!.GetStickerPlatform(type);
 
-        return Physics.AtPoint(AboveFinger.XY()).Where(hit => hit.IsCar())
-            .Select(hit => hit.Node.GetBelow<TintDab>()).FirstOrDefault(painter => painter is not null);
+    bool Raycast([NotNullWhen(true)] out TintDab? tintDab)
+    {
+        tintDab = key.Contains(LargeMark, StringComparison.Ordinal)
+            ? Scenes.FindAll<TintDab>().Find(painter => painter.IsUnder(AboveFinger))
+            : Physics.AtPoint(AboveFinger.XY()).Where(hit => hit.IsCar())
+                .Select(hit => hit.Node.GetBelow<TintDab>()).FirstOrDefault(painter => painter is not null);
+        return tintDab is not null;
     }
 
     void Celebrate()

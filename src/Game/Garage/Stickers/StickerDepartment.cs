@@ -19,5 +19,11 @@ public sealed class StickerDepartment : DepartmentBase
     public StickerPlatform? GetStickerPlatform(string stickerType) =>
         _stickerPlatforms.Find(platform => platform.stickerType == stickerType);
 
-    protected override void WhenWoken() => (instance, _stickerPlatforms) = (this, Scenes.FindAll<StickerPlatform>());
+    public void FindStickerPlatforms() => _stickerPlatforms = Scenes.FindAll<StickerPlatform>();
+
+    protected override void WhenWoken()
+    {
+        instance = this;
+        FindStickerPlatforms();
+    }
 }

@@ -19,8 +19,8 @@ public sealed class StickerPlatform : PartPlatform
             return;
 
         _stickersKeysQueue.Enqueue(key);
-        if (ResourcesManager.GetStickerPrefab(stickerType, key) is { } template)
-            BringUp(CopyHidden(template, Node));
+        if (InstantiateNewUpgrade(key) is { } sticker)
+            BringUp(sticker);
     }
 
     public override void PopIn(Action onComplete)
@@ -37,7 +37,12 @@ public sealed class StickerPlatform : PartPlatform
 
     protected override void WhenStarted()
     {
-        _stickersKeysQueue = new(stickersKeys.Shuffle());
+        AddStickersToQueue();
         CreateNextSticker();
     }
+
+    void AddStickersToQueue() => _stickersKeysQueue = new(stickersKeys.Shuffle());
+
+    Node? InstantiateNewUpgrade(string key) =>
+        ResourcesManager.GetStickerPrefab(stickerType, key) is { } template ? CopyHidden(template, Node) : null;
 }

@@ -6,7 +6,7 @@ public enum UpgradeState { Dragging, OnPlatform, Attached, Falling, FlyingUp }
 public sealed partial class DragableUpgrade : DragablePart
 {
     const int DraggedOrderRaise = 200;
-    const float GrowSeconds = 1, SnapReach = 0.9f, FallY = -15, SkyY = 15;
+    const float GrowSeconds = 1, FallY = -15, SkyY = 15;
 
     /// <summary>The point of it that is put on the car.</summary>
     public Node attachPoint = null!;
@@ -47,7 +47,7 @@ public sealed partial class DragableUpgrade : DragablePart
     public void Restart()
     {
         if (Scenes.Active.Name.StartsWith(ConstantsCars.GarageScene, StringComparison.Ordinal))
-            _upgradePlatform = _upgradePlatform.IfAlive() ?? UpgradeDepartment.instance!.GetUpgradesPlatform(type);
+            _upgradePlatform = _upgradePlatform.IfAlive() ?? FindUpgradePlatform();
         if (ScenesManager.instance.IsTrack)
             Node.Layer = ConstantsCars.Upgrades;
     }
@@ -96,8 +96,7 @@ public sealed partial class DragableUpgrade : DragablePart
 
     protected override bool TryPutOnCar()
     {
-        var point = attachPoint.Position.XY();
-        if (Physics.InCircle(point, SnapReach).FindAll(static near => near.Collider.IsCar()) is not [var hit, ..])
+        if (!Raycast(out var hit))
             return false;
 
         Get<SortGroup>()?.Order -= DraggedOrderRaise;
@@ -105,7 +104,7 @@ public sealed partial class DragableUpgrade : DragablePart
 
         // A quick hand lets go before it is fully grown.
         Node.ScaleTo(_scaleOnCar, FollowSeconds);
-        Node.MoveTo(Node.Position + (hit.Point - point).AtZ(), FollowSeconds).Then(JoinCar);
+        Node.MoveTo(Node.Position + (hit - attachPoint.Position.XY()).AtZ(), FollowSeconds).Then(JoinCar);
         _upgradePlatform!.NoteAttached(this);
         upgradeState = UpgradeState.Attached;
         Get<Sound>()?.PlaySound();
@@ -130,6 +129,8 @@ public sealed partial class DragableUpgrade : DragablePart
         Car.SetEnabledUpgradesColliders(true);
         Leave(UpgradeState.Falling, FallY);
     }
+
+    UpgradePlatform? FindUpgradePlatform() => UpgradeDepartment.instance!.GetUpgradesPlatform(type);
 
     void JoinCar()
     {

@@ -16,5 +16,11 @@ public sealed class UpgradeDepartment : DepartmentBase
     public UpgradePlatform? GetUpgradesPlatform(string upgradeType) =>
         _upgradePlatforms.Find(platform => platform.upgradeType == upgradeType);
 
-    protected override void WhenWoken() => (instance, _upgradePlatforms) = (this, Scenes.FindAll<UpgradePlatform>());
+    public void FindUpgradesPlatforms() => _upgradePlatforms = Scenes.FindAll<UpgradePlatform>();
+
+    protected override void WhenWoken()
+    {
+        instance = this;
+        FindUpgradesPlatforms();
+    }
 }

@@ -27,8 +27,11 @@ public sealed class UpgradePlatform : PartPlatform
     /// <summary>A balloon platform's upgrades on the car, oldest first.</summary>
     public List<DragableUpgrade> balloonsList = [];
 
+    /// <summary>An upgrade is being brought up, and no second one starts meanwhile.</summary>
+    public bool isCreating;
+
     readonly Queue<string> _upgradesKeysQueue = [];
-    bool isCreating;
+    Node? _currentUpgarde;
 
     bool IsDisposable => upgradesAttachingBehavior == UpgradesAttachingBehavior.Disposable;
     bool HoldsBalloons => upgradesAttachingBehavior == UpgradesAttachingBehavior.Balloon;
@@ -39,13 +42,12 @@ public sealed class UpgradePlatform : PartPlatform
             return;
 
         isCreating = true;
-        if (ResourcesManager.GetUpgradePrefab(upgradeType, key) is not { } template)
+        _currentUpgarde = InstantiateNewUpgrade(key);
+        if (_currentUpgarde is null)
             return;
 
-        var upgrade = CopyHidden(template, Node).Require<DragableUpgrade>();
-        upgrade.StandOnPlatform();
         platformState = UpgradePlatformState.NotEmpty;
-        BringUp(upgrade.Node, () => isCreating = false);
+        BringUp(_currentUpgarde, () => isCreating = false);
     }
 
     /// <summary>The upgrade that stood on it has been taken.</summary>
@@ -59,8 +61,16 @@ public sealed class UpgradePlatform : PartPlatform
     public void AddUpgradeToQueue(string upgradeKey)
     {
         _upgradesKeysQueue.Enqueue(upgradeKey);
-        CreateNextUpgrade();
+        OnQueueAdd();
     }
+
+    public void OnQueueAdd()
+    {
+        if (platformState == UpgradePlatformState.Empty)
+            CreateNextUpgrade();
+    }
+
+    public void ActivateCurrentUpgrade() => _currentUpgarde.IfAlive()?.Active = true;
 
     /// <summary>One of its upgrades has been let go over the car.</summary>
     public void NoteAttached(DragableUpgrade upgrade)
@@ -77,7 +87,16 @@ public sealed class UpgradePlatform : PartPlatform
         balloonsList.Add(upgrade);
     }
 
+    protected override void Reveal(Node part) => ActivateCurrentUpgrade();
+
     protected override void WhenStarted()
+    {
+        AddUpgradesToQueue();
+        if (!IsDisposable || !CheckIsAnyDisposableUpgradeOnCar())
+            CreateNextUpgrade();
+    }
+
+    void AddUpgradesToQueue()
     {
         var onCar = CarView.instance.IfAlive()?.dragableUpgrades ?? [];
         foreach (var key in upgradesKeys.Shuffle())
@@ -87,7 +106,18 @@ public sealed class UpgradePlatform : PartPlatform
             else if (HoldsBalloons)
                 balloonsList.Add(attached);
         }
-        if (!IsDisposable || _upgradesKeysQueue.Count == upgradesKeys.Length)
-            CreateNextUpgrade();
+    }
+
+    bool CheckIsAnyDisposableUpgradeOnCar() =>
+        CarView.instance.IfAlive()?.upgrades.Any(upgrade => upgradesKeys.Contains(upgrade.key)) ?? false;
+
+    Node? InstantiateNewUpgrade(string key)
+    {
+        if (ResourcesManager.GetUpgradePrefab(upgradeType, key) is not { } template)
+            return null;
+
+        var upgrade = CopyHidden(template, Node);
+        upgrade.Require<DragableUpgrade>().StandOnPlatform();
+        return upgrade;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vroomery.Game;
 
 /// <summary>A wheel or ski on its way from a platform to one of the car's wheel slots.</summary>
@@ -13,7 +15,7 @@ public sealed class DragableWheel : DragablePart
     protected override void Take()
     {
         _startScale = Node.WorldScale;
-        Node.GetAbove<WheelPlatform>()!.CreateNewWheel(Node);
+        FindWheelPlatform().CreateNewWheel(Node);
 
         // As a group, a wheel's spinning parts and a ski's struts stay in their order.
         Require<SortGroup>().Order = AboveSceneOrder;
@@ -21,11 +23,17 @@ public sealed class DragableWheel : DragablePart
             Node.TurnTo(0, UprightSeconds);
     }
 
-    protected override void Hover() => HoverOver(FindSlot());
+    protected override void Hover()
+    {
+        if (Raycast(out var slot))
+            HoverOver(slot);
+        else
+            OnDropCellExit();
+    }
 
     protected override bool TryPutOnCar()
     {
-        if (FindSlot() is not { } slot)
+        if (!Raycast(out var slot))
             return false;
 
         HoverOver(slot);
@@ -41,21 +49,36 @@ public sealed class DragableWheel : DragablePart
 
     protected override void DropDown()
     {
-        HoverOver(null);
+        OnDropCellExit();
         FallAndVanish(FallY);
     }
 
-    WheelDropCell? FindSlot() =>
-        Physics.InCircle(Node.Position.XY(), Reach)
-            .Select(hit => hit.Collider.Get<WheelDropCell>()).OfType<WheelDropCell>().FirstOrDefault();
+    static void FadeOutAllDropCells() => Scenes.FindAll<WheelDropCell>().ForEach(static cell => cell.OnWheelExit());
+
+    WheelPlatform FindWheelPlatform() => Node.GetAbove<WheelPlatform>()!;
+
+    bool Raycast([NotNullWhen(true)] out WheelDropCell? cell)
+    {
+        var near = Physics.InCircle(Node.Position.XY(), Reach);
+        cell = near.Select(hit => hit.Collider.Get<WheelDropCell>()).OfType<WheelDropCell>().FirstOrDefault();
+        return cell is not null;
+    }
 
     /// <summary>The old wheel fades from that slot alone, and this one takes its size.</summary>
-    void HoverOver(WheelDropCell? slot)
+    void HoverOver(WheelDropCell slot)
     {
         foreach (var cell in Scenes.FindAll<WheelDropCell>())
             if (cell != slot)
                 cell.OnWheelExit();
-        slot?.OnWheelEnter();
-        Node.ScaleTo(slot?.Node.WorldScale ?? _startScale, FitSeconds);
+        slot.OnWheelEnter();
+        OnDropCellEnter(slot.Node.WorldScale);
+    }
+
+    void OnDropCellEnter(Vector3 scale) => Node.ScaleTo(scale, FitSeconds);
+
+    void OnDropCellExit()
+    {
+        FadeOutAllDropCells();
+        Node.ScaleTo(_startScale, FitSeconds);
     }
 }

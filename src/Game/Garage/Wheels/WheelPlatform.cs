@@ -4,10 +4,12 @@ namespace Vroomery.Game;
 public sealed class WheelPlatform : PartPlatform
 {
     /// <summary>Called while the wheel that is being taken still stands in its place.</summary>
-    public void CreateNewWheel(Node wheel)
+    public void CreateNewWheel(Node wheel) => BringUp(InstantiateNewWheel(wheel));
+
+    static Node InstantiateNewWheel(Node wheel)
     {
         var copy = CopyHidden(wheel, wheel.Parent!);
         copy.Name = wheel.Name;
-        BringUp(copy);
+        return copy;
     }
 }

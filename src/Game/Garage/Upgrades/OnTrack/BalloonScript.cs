@@ -23,8 +23,10 @@ public sealed class BalloonScript : Component
 
         rope.Line.Enabled = false;
         rope.Rebuild();
-        After(RopeSettleSeconds, () => rope.Line.Enabled = true);
+        After(RopeSettleSeconds, EnableLineRenderer);
     }
+
+    public void EnableLineRenderer() => _rope?.Line.Enabled = true;
 
     protected override void WhenWoken() => _rope = Node.GetBelow<Rope>();
 

@@ -11,6 +11,12 @@ public sealed class BoxShake : RoadRoutine
     /// <summary>Pieces a second.</summary>
     public float fallOverTime;
 
+    protected override (Action Begin, Action End) Handlers => (EnableBox, DisableBox);
+
+    public void EnableBox() => BeginWatch(UpdateBox());
+
+    public void DisableBox() => EndWatch();
+
     protected override void WhenWoken()
     {
         particles?.PerSecond = 0;
@@ -18,7 +24,7 @@ public sealed class BoxShake : RoadRoutine
         anim?.Enabled = false;
     }
 
-    protected override IEnumerable<Wait> Watch()
+    IEnumerable<Wait> UpdateBox()
     {
         while (true)
         {

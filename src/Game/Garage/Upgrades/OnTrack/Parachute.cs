@@ -3,17 +3,24 @@ namespace Vroomery.Game;
 /// <summary>Opens while the car brakes from speed.</summary>
 public sealed class Parachute : RoadRoutine
 {
-    public const string IsStop = "isStop";
-
     const float OpeningSpeed = 10, PollSeconds = 0.3f;
 
     public Animator animator = null!;
 
-    protected override IEnumerable<Wait> Watch()
+    /// <summary>The animator's flag that opens it.</summary>
+    public string _isStop = "isStop";
+
+    protected override (Action Begin, Action End) Handlers => (EnableParachute, DisableParachute);
+
+    public void EnableParachute() => BeginWatch(Animate());
+
+    public void DisableParachute() => EndWatch();
+
+    IEnumerable<Wait> Animate()
     {
         while (true)
         {
-            animator.Set(IsStop, MathF.Abs(CarVelocity.X) > OpeningSpeed && CarWheel.instance!.breaks);
+            animator.Set(_isStop, MathF.Abs(CarVelocity.X) > OpeningSpeed && CarWheel.instance!.breaks);
             yield return Wait.Seconds(PollSeconds);
         }
     }

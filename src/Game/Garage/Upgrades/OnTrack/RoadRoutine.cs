@@ -7,21 +7,25 @@ public abstract class RoadRoutine : Component
 
     protected static Vector2 CarVelocity => CarWheel.instance!.rb2d.Velocity;
 
-    protected abstract IEnumerable<Wait> Watch();
+    protected abstract (Action Begin, Action End) Handlers { get; }
 
-    protected void Begin() => _watch = Run(Watch());
+    protected void BeginWatch(IEnumerable<Wait> watch)
+    {
+        EndWatch();
+        _watch = Run(watch);
+    }
 
-    protected void End() => _watch?.Stop();
+    protected void EndWatch() => _watch?.Stop();
 
     protected override void WhenEnabled()
     {
-        ScenesManager.onTrackLoaded += Begin;
-        ScenesManager.onGarageLoaded += End;
+        ScenesManager.onTrackLoaded += Handlers.Begin;
+        ScenesManager.onGarageLoaded += Handlers.End;
     }
 
     protected override void WhenDisabled()
     {
-        ScenesManager.onTrackLoaded -= Begin;
-        ScenesManager.onGarageLoaded -= End;
+        ScenesManager.onTrackLoaded -= Handlers.Begin;
+        ScenesManager.onGarageLoaded -= Handlers.End;
     }
 }

@@ -5,7 +5,9 @@ public sealed class UpgradeEnabledPhysics : Component
 {
     List<(Body Body, Vector3 Position, Quaternion Rotation)> _parts = [];
 
-    public void EnablePhysic()
+    public void EnablePhysic() => SetBodyDynamic();
+
+    public void SetBodyDynamic()
     {
         foreach (var (body, _, _) in _parts)
             body.IfAlive()?.Kind = BodyKind.Dynamic;
@@ -15,7 +17,7 @@ public sealed class UpgradeEnabledPhysics : Component
     {
         foreach (var (body, position, rotation) in _parts.Where(static part => part.Body.IsAlive()))
             (body.Node.LocalPosition, body.Node.LocalRotation, body.Kind) = (position, rotation, BodyKind.Static);
-        After(Clock.Delta, EnablePhysic);
+        After(Clock.Delta, SetBodyDynamic);
     }
 
     protected override void WhenWoken() => _parts =
