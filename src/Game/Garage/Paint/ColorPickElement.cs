@@ -12,6 +12,9 @@ public sealed class ColorPickElement : Component
 
     public static Colour PickedColor;
 
+    /// <summary>The paint that a visit begins with, and the highlight of a pot that is picked and of one that is not.</summary>
+    public Rgba _firstOnLoad = FirstOnLoad, _active = Active, _deactive = Deactive;
+
     public SpriteView selection = null!;
 
     /// <summary>The swatch: its colour is the one that is picked.</summary>
@@ -21,16 +24,16 @@ public sealed class ColorPickElement : Component
 
     public Colour SetColor() => Pick(colorPick.Colour);
 
-    public void Reset() => Show(Deactive, 1);
+    public void Reset() => Show(_deactive, 1);
 
-    protected override void WhenStarted() => Pick(FirstOnLoad);
+    protected override void WhenStarted() => Pick(_firstOnLoad);
 
     protected override void WhenClicked()
     {
         paintElements.Recolour(SetColor());
         foreach (var other in Node.Parent!.GetAllBelow<ColorPickElement>())
             other.Reset();
-        Show(Active, PickedScale);
+        Show(_active, PickedScale);
         Require<Sound>().PlaySound();
     }
 
