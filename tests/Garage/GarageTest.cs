@@ -5,8 +5,10 @@ public abstract class GarageTest : ServicesTest
 {
     protected static readonly Vector2 Door = new(0, -0.2f), Bonnet = new(3, 0.9f), Boot = new(-3, 0.9f), Air = new(-7, 3);
 
-    protected GarageTest()
+    protected GarageTest(int? memoryMegabytes = null)
     {
+        if (memoryMegabytes is { } megabytes)
+            ((TestDevice)Vroomery.Engine.Device.Current).MemoryMegabytes = megabytes;
         Settings.Current = new() { Analytics = new(true, null) };
         GameContent.Start();
         Pass(0.5f);
