@@ -77,8 +77,9 @@ sealed partial class Monkey
 
     void UseDepartment()
     {
+        // This brush's colour wanders. A pattern painted twice over the same place would change nothing.
         if (Settle() && !IsOverdressed)
-            _player.UseDepartment();
+            _player.UseDepartment(paintTool: "rainbow");
     }
 
     void GoOnInGarage()

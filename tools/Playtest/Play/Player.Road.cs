@@ -60,13 +60,13 @@ public sealed partial class Player
     }
 
     /// <summary>Leaves something on the car in the department that is on screen.</summary>
-    public void UseDepartment()
+    public void UseDepartment(string paintTool = "bands")
     {
         var (car, what) = (CarView.instance!, Departments[DepartmentsController.instance!.currentDepartmentIndex]);
         switch (what)
         {
             case "paint":
-                Tap("bands");
+                Tap(paintTool);
                 Change(what, PaintSum, () => Scribble(BareSpot(), width: 0.75f, height: 0.22f, legs: 10));
                 break;
             case "sticker":
