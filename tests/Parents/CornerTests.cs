@@ -63,14 +63,14 @@ public class CornerTests : ParentsTest
         var rest = tabs._titleBar.Offset.Y;
         foreach (var (scrolled, raised) in new[] { (0.92f, 0), (0.89f, 120), (0.94f, 120), (0.96f, 0) })
         {
-            tabs._rect.NormalisedY = scrolled;
+            tabs._rect!.NormalisedY = scrolled;
             Pass(0.6f);
             Assert.Equal(rest + raised, tabs._titleBar.Offset.Y, tolerance: 0.01);
         }
 
         Input.TurnWheel(Screen.Size / 2, -30);
         Pass(0.6f);
-        Assert.Equal(0, tabs._rect.NormalisedY, tolerance: 0.001);
+        Assert.Equal(0, tabs._rect!.NormalisedY, tolerance: 0.001);
         Press("Close");
         Assert.Equal((rest, 1), (MathF.Round(tabs._titleBar.Offset.Y), tabs._rect.NormalisedY));
     }

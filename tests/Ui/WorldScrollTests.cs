@@ -59,6 +59,20 @@ public class WorldScrollTests : UiTest
         Assert.Equal(itemTwo, Angles[2]);
     }
 
+    [Theory]
+    [InlineData(76, new[] { 6, 11, -19, -14, -9, -4, 1 })]
+    [InlineData(-81, new[] { -11, -6, -1, 4, 9, 14, 19 })]
+    public void AnEndlessRowKeepsItsOrderAfterALeapOfSeveralRounds(float leap, int[] expected)
+    {
+        Row(7, new());
+        var row = new ScrollBehaviour();
+        row.SetScrollConfiguration(new ScrollConfiguration { ClampDragValue = 1, IsScrollInfinite = true });
+        row.SetContentRoot(_root);
+        row.OnBeginScroll(Vector2.Zero);
+        row.OnContinueScroll(new(leap, 0));
+        Assert.Equal(expected, Xs.Select(x => (int)x));
+    }
+
     [Fact]
     public void ATapCentresAnItemAndFinishesTheMoveOnlyWhenAsked()
     {

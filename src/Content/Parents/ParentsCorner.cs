@@ -72,7 +72,7 @@ public static class ParentsCorner
                 .OnClick(tabs, type == TabType.Settings ? t => t.SelectTab((int)type) : t => t.SelectWithOutAnimationTab((int)type))
                 .OnClick(tabs, t => t.ResetScroll());
 
-        var column = tabs._rect.Content.Node.Rect($"{type}Tab", TabWidth)
+        var column = tabs._rect!.Content.Node.Rect($"{type}Tab", TabWidth)
             .With(new ColumnLayout { Spacing = 16, Padding = 14, FitsContent = true });
         return new()
         {

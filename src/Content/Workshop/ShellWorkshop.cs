@@ -28,7 +28,11 @@ public static class ShellWorkshop
 
         // The tick dims itself and its neighbour undoes that; the wheel goes away when this scene is reached through the cover.
         var dim = Key("Dim", "tick", -0.5f, y: -240);
-        var colours = dim.Add(new ButtonColor { coloredItems = [new() { image = dim["Face"].Require<Picture>() }] });
+        var colours = dim.Add(new ButtonColor
+        {
+            coloredItems =
+                [new() { image = dim["Face"].Require<Picture>(), normalColor = Colour.White, pressedColor = new Rgba(150, 150, 150) }],
+        });
         dim.OnClick(colours, c => c.heightlightedColor());
         Key("Restore", "arrow", 0.5f, y: -240).OnClick(colours, c => c.RestoreColor());
         Key("Reload", "leave", 1.5f, y: -240).OnClick(loader, l => l.LoadScene(Name));

@@ -5,7 +5,7 @@ namespace Vroomery.Game;
 /// <summary>The parental gate: a sum that a small child cannot do, and three answers to choose from.</summary>
 public sealed class ParentGateNumbers : BasePopup
 {
-    const int AnswersCount = 3;
+    const int _answersCount = 3;
 
     /// <summary>The first addend, the largest sum, and the largest wrong answer.</summary>
     public int _number1 = 10, _maxValue = 19, _maxAnswerValue = 40;
@@ -15,6 +15,7 @@ public sealed class ParentGateNumbers : BasePopup
     /// <summary>Each label's parent is its button. The right answer is always on the first; the buttons trade places.</summary>
     public Label[] _answerTexts = [];
 
+    readonly int[] _answers = new int[_answersCount];
     int _number2;
     bool isUpdateOnFailMode;
     Action? onSuccess, onFail;
@@ -73,18 +74,23 @@ public sealed class ParentGateNumbers : BasePopup
     {
         _number2 = Dice.Between(1, _maxValue - _number1 + 1);
         _questionText.Text = $"{_number1}+{_number2}=";
-
-        List<int> answers = [_number1 + _number2];
-        while (answers.Count < AnswersCount)
-            if (Dice.Between(_number1, _maxAnswerValue + 1) is var wrong && !answers.Contains(wrong))
-                answers.Add(wrong);
+        DrawAnswers(right: _number1 + _number2);
 
         var places = Array.ConvertAll(_answerTexts, label => label.Node.Parent!.LocalPosition.X);
         Dice.Fresh().Shuffle(places);
         foreach (var (i, label) in _answerTexts.Index())
         {
-            label.Text = $"{answers[i]}";
+            label.Text = $"{_answers[i]}";
             label.Node.Parent!.LocalPosition = new(places[i], label.Node.Parent.LocalPosition.Y, 0);
         }
+    }
+
+    /// <summary>A wrong answer differs from the right one and from all that the buttons hold at that moment.</summary>
+    void DrawAnswers(int right)
+    {
+        for (var i = 0; i < _answersCount;)
+            if (Dice.Between(_number1, _maxAnswerValue + 1) is var wrong && wrong != right && !_answers.Contains(wrong))
+                _answers[i++] = wrong;
+        _answers[0] = right;
     }
 }

@@ -16,17 +16,20 @@ public sealed partial class SettingsMenuTabs
 
         public Colour _activeTextColor = new(0.59f, 0.59f, 0.59f), _inactiveTextColor = new(0.76f, 0.76f, 0.76f);
 
+        /// <summary>The owner, which fills this in itself.</summary>
+        public SettingsMenuTabs SettingsMenu = null!;
+
         bool _isFirstOpen = true, _isActive;
         Tween? _showTween;
         float _restX;
 
-        internal void SetActiveTab(SettingsMenuTabs menu, TabType type, bool withAnimation)
+        public void SetActiveTab(TabType type, bool withAnimation)
         {
             if (_isActive == (type == _type))
                 return;
 
             if (!_isFirstOpen)
-                menu.HideTitleBar(false);
+                SettingsMenu.HideTitleBar(false);
             _adLabel?.Active = type == TabType.Downloads;
             (_isFirstOpen, _isActive) = (false, type == _type);
             _head.Colour = _isActive ? _activeTextColor : _inactiveTextColor;

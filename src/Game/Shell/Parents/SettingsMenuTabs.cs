@@ -8,7 +8,7 @@ public sealed partial class SettingsMenuTabs : Component
     const float HideBelow = 0.9f, ShowAbove = 0.95f;
     const float BarSeconds = 0.5f, ResetSeconds = 0.2f;
 
-    public ScrollView _rect = null!;
+    public ScrollView? _rect;
     public UiRect _titleBar = null!, _closeButton = null!;
 
     /// <summary>The tab that it opens on.</summary>
@@ -43,35 +43,41 @@ public sealed partial class SettingsMenuTabs : Component
 
     public void ResetScroll()
     {
-        _rect.Velocity = Vector2.Zero;
-        _rect.Content.SlideTo(_rect.Content.Offset with { Y = 0 }, ResetSeconds);
+        _rect?.Velocity = Vector2.Zero;
+        _rect?.Content.SlideTo(_rect.Content.Offset with { Y = 0 }, ResetSeconds);
     }
 
-    protected override void WhenWoken() => (_titleBarPosition, _closeButtonPosition) = (_titleBar.Offset, _closeButton.Offset);
+    protected override void WhenWoken()
+    {
+        foreach (var tab in _tabs)
+            tab.SettingsMenu = this;
+        (_titleBarPosition, _closeButtonPosition) = (_titleBar.Offset, _closeButton.Offset);
+    }
 
     protected override void WhenEnabled()
     {
-        _rect.Changed.Raised += OnScroll;
+        _rect?.Changed.Raised += OnScroll;
         Select(_activeTab, withAnimation: true);
     }
 
     protected override void WhenDisabled()
     {
-        _rect.Changed.Raised -= OnScroll;
+        _rect?.Changed.Raised -= OnScroll;
         this.KillTweens();
         _titleBarHide = false;
-        (_rect.Content.Offset, _titleBar.Offset, _closeButton.Offset) = (Vector2.Zero, _titleBarPosition, _closeButtonPosition);
+        _rect?.Content.Offset = Vector2.Zero;
+        (_titleBar.Offset, _closeButton.Offset) = (_titleBarPosition, _closeButtonPosition);
     }
 
     void Select(TabType type, bool withAnimation)
     {
         foreach (var tab in _tabs)
-            tab.SetActiveTab(this, type, withAnimation);
+            tab.SetActiveTab(type, withAnimation);
     }
 
     void OnScroll()
     {
-        if (_titleBarHide ? _rect.NormalisedY > ShowAbove : _rect.NormalisedY < HideBelow)
+        if (_titleBarHide ? _rect?.NormalisedY > ShowAbove : _rect?.NormalisedY < HideBelow)
             HideTitleBar(!_titleBarHide);
     }
 }

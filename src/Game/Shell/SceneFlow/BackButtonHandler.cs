@@ -14,12 +14,14 @@ public sealed class BackButtonHandler : Component
         var scenes = ScenesManager.instance;
         if (scene.Contains(Garage_Scene))
             scenes.SwitchScene(OutDoorScene, 0);
-        else if (scene.Contains(MapScene) || scene.Contains(CityScene))
+        else if (scene.Contains(MapScene))
             scenes.SwitchScene(SceneLoader.ChosenGarageScene, 0);
         else if (scene.Contains(OutDoorScene))
             scenes.SwitchScene(StartScene, 0);
         else if (scene.Contains(StartScene))
             UIController.instance.IfAlive()?.exitPopup?.Show();
+        else if (scene.Contains(CityScene))
+            scenes.SwitchScene(SceneLoader.ChosenGarageScene, 0);
         else
             scenes.LoadPreviousScene();
     }

@@ -67,7 +67,9 @@ public sealed class ScenesManager : Component
 
     static void DeactivateAllCanvases() => LoadingScreen.SwitchCanvases(false);
 
-    static string GetSceneNameByBuildIndex(int buildIndex) => Scenes.Names[buildIndex];
+    static string GetSceneNameByBuildIndex(int buildIndex) => GetSceneNameFromScenePath(Scenes.Names[buildIndex]);
+
+    static string GetSceneNameFromScenePath(string scenePath) => Path.GetFileNameWithoutExtension(scenePath);
 
     /// <summary>An unknown scene is refused here, before the cover has hidden the scene that the child must stay in.</summary>
     bool Accept(ref string name)

@@ -3,10 +3,12 @@ namespace Vroomery.Game;
 /// <summary>Plays its node's <see cref="Sound"/> when the car drives in.</summary>
 public sealed class SoundOnCollider : Component
 {
+    Sound _sound => Require<Sound>();
+
     protected override void WhenTriggerEntered(Collider other)
     {
         if (other.Node.Tag == ConstantsCars.Car)
-            Require<Sound>().PlaySound();
+            _sound.PlaySound();
     }
 }
 

@@ -57,9 +57,31 @@ public class ScaleTextFont : Component
             return;
 
         // Fixing a text that is fixed already would turn it round again.
-        if (lastLanguage != Localisation.Current.Name || (text.Text != lastText && text.Text != lastSource))
-            (lastLanguage, lastSource, lastText) = (Localisation.Current.Name, text.Text, FixRTL(text, text.Text));
-        text.Text = lastText;
+        if (lastLanguage == Localisation.Current.Name && (text.Text == lastText || text.Text == lastSource))
+        {
+            text.Text = lastText;
+            return;
+        }
+
+        (lastLanguage, lastSource) = (Localisation.Current.Name, text.Text);
+        FixRTL(lastSource);
+        lastText = text.Text;
+    }
+
+    /// <summary>
+    /// A label breaks lines from the left. So it is shown the shaped words in reading order, which puts the breaks where a reader
+    /// expects them, and then each of its lines is turned back. All in one go: a half-turned text is never seen, nor left behind.
+    /// </summary>
+    public void FixRTL(string? newText)
+    {
+        if (string.IsNullOrEmpty(newText) || !text.IsAlive())
+            return;
+
+        var inReadingOrder = string.Join('\n', RightToLeft.Shape(newText.Replace("\r", "")).Split('\n').Select(ReverseWords));
+        text.Text = inReadingOrder;
+        int[] starts = [.. text.LineStarts, inReadingOrder.Length];
+        var lines = starts.Zip(starts[1..], (start, end) => ReverseWords(inReadingOrder[start..end].Trim()));
+        text.Text = string.Join('\n', lines).TrimEnd('\n');
     }
 
     protected virtual Label? FindText() => Get<Label>();
@@ -76,18 +98,6 @@ public class ScaleTextFont : Component
     }
 
     protected override void WhenDisabled() => Localisation.Changed -= ScaleFontSize;
-
-    /// <summary>
-    /// A label breaks lines from the left. So it is shown the shaped words in reading order, which puts the breaks where a reader
-    /// expects them, and then each of its lines is turned back. All in one go: a half-turned text is never seen, nor left behind.
-    /// </summary>
-    static string FixRTL(Label label, string newText)
-    {
-        var inReadingOrder = string.Join('\n', RightToLeft.Shape(newText.Replace("\r", "")).Split('\n').Select(ReverseWords));
-        label.Text = inReadingOrder;
-        int[] starts = [.. label.LineStarts, inReadingOrder.Length];
-        return string.Join('\n', starts.Zip(starts[1..], (start, end) => ReverseWords(inReadingOrder[start..end].Trim()))).TrimEnd('\n');
-    }
 
     static string ReverseWords(string line) => string.Join(' ', Enumerable.Reverse(line.Split(' ')));
 

@@ -13,8 +13,9 @@ public sealed class ButtonColor : Component
 public sealed class ColoredItem
 {
     public Visual? image, rawImage, text;
-    public Colour normalColor = Colour.White;
-    public Colour pressedColor = new Rgba(150, 150, 150);
+
+    /// <summary>The scene sets the real colours: these lie far beyond the 1 of a full channel.</summary>
+    public Colour normalColor = new(255, 255, 255), pressedColor = new(150, 150, 150);
 
     public void SetColor(Colour color)
     {

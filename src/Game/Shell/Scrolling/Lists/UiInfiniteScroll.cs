@@ -8,9 +8,11 @@ public sealed class UiInfiniteScroll : Component
     public void Init()
     {
         _uiScrollBase = Require<UiScrollBase>();
-        _uiScrollBase.ScrollRect.Changed.Raised += UpdateChildren;
+        _uiScrollBase.ScrollRect.Changed.Raised += OnScroll;
         _uiScrollBase.ScrollRect.Ends = ScrollEnds.Unrestricted;
     }
+
+    void OnScroll() => UpdateChildren();
 
     void UpdateChildren()
     {

@@ -8,12 +8,15 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
 {
     const float CentringSecondsPerUnit = 0.05f;
 
+    /// <summary>The places of the two ends of the layout.</summary>
+    protected float _minBorder, _maxBorder;
+
     readonly List<BaseScrollBehaviour> _addOns = [];
     IContentView[] _contentViews = [];
     BaseSnappingBehaviour? _snapping;
     Tween? _moveTween;
     Vector2 _startPressPosition, _pressPosition;
-    float _minBorder, _maxBorder, _startDragTime, _placeAtDragStart;
+    float _startDragTime, _placeAtDragStart;
 
     public int CurrentIdOfObject { get; private set; }
 
@@ -88,6 +91,9 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
     protected abstract float PlaceOf(Node item);
     protected abstract void SetObjectStartPosition(Node scrollObject, int multiplier);
 
+    /// <summary>Puts the root at a place, within the borders unless the scroll is endless.</summary>
+    protected abstract void SetContentPlace(float place);
+
     /// <summary>How much of a move of the finger counts, and in which direction.</summary>
     protected abstract float Travel(Vector2 fingerMove);
 
@@ -99,7 +105,11 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
     /// <summary>Decides between an item and an earlier one, by their distances from the centre.</summary>
     protected abstract bool IsNearer(float distance, float earlier);
 
-    protected virtual void OnBuilt(IContentView current) { }
+    /// <summary>The items are laid out: the borders are to be taken.</summary>
+    protected abstract void OnBuilt(IContentView current);
+
+    /// <summary>Only a row sizes its items.</summary>
+    protected virtual void SetScale(int id) { }
 
     /// <summary>Only a row shrinks its items.</summary>
     protected virtual void SetResizingScroll() { }
@@ -148,11 +158,10 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
             _contentViews[id].SetIdOfObject(id);
             _contentViews[id].SubscribeToTap(ScrollContentToTargetById);
             SetObjectStartPosition(Items[id], i - before);
+            SetScale(id);
         }
         if (Items.Length > 0)
             OnBuilt(_contentViews[CurrentIdOfObject = Wrap(CurrentIdOfObject)]);
-
-        (_minBorder, _maxBorder) = (-Spacing * before, Spacing * Math.Max(0, Items.Length - 1 - before));
     }
 
     void OnInertialScroll()
@@ -170,13 +179,9 @@ public abstract class CoastingScrollBehaviour : IScrollBehaviour, IPauseScrollBe
         if (Items.Length == 0)
             return;
 
-        SetContentPosition(place);
+        SetContentPlace(place);
         OnUpdateContentPosition();
     }
-
-    void SetContentPosition(float place) => RootPlace = Configuration.IsScrollInfinite ? place : ClampPosition(place);
-
-    float ClampPosition(float place) => Math.Clamp(place, -_maxBorder, -_minBorder);
 
     void UpdateCurrentId() => CurrentIdOfObject = Enumerable.Range(0, Items.Length)
         .Aggregate((best, id) => IsNearer(MathF.Abs(PlaceOf(Items[id])), MathF.Abs(PlaceOf(Items[best]))) ? id : best);

@@ -30,6 +30,8 @@ public sealed class RoundScrollBehaviour : CoastingScrollBehaviour
 
     protected override void SetObjectStartPosition(Node scrollObject, int multiplier) => scrollObject.LocalAngle = Spacing * multiplier;
 
+    protected override void SetContentPlace(float place) => SetContentRotation(place);
+
     protected override float Travel(Vector2 fingerMove) => -fingerMove.X;
 
     protected override (float Step, float Seconds) Inertia(float travelPerTick) => (
@@ -39,4 +41,15 @@ public sealed class RoundScrollBehaviour : CoastingScrollBehaviour
     protected override Tween Centre(Node item, float seconds) => Centre(Root, item, seconds);
 
     protected override bool IsNearer(float distance, float earlier) => distance <= earlier;
+
+    protected override void OnBuilt(IContentView current)
+    {
+        var before = Configuration.CountObjectsCreatedBeforeCurrent;
+        (_minBorder, _maxBorder) = (-Spacing * before, Spacing * (Items.Length - 1 - before));
+    }
+
+    void SetContentRotation(float rotation) => RootPlace = Configuration.IsScrollInfinite ? rotation : ClampRotation(rotation);
+
+    // A node's angle has a sign already. Folding this one too would throw the wheel to its other end in a long drag.
+    float ClampRotation(float rotation) => Math.Clamp(rotation, -_maxBorder, -_minBorder);
 }

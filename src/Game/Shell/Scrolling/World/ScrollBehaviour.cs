@@ -40,11 +40,12 @@ public sealed class ScrollBehaviour : CoastingScrollBehaviour
 
     protected override float PlaceOf(Node item) => Travel(item.Position.XY());
 
-    protected override void SetObjectStartPosition(Node scrollObject, int multiplier)
-    {
+    protected override void SetObjectStartPosition(Node scrollObject, int multiplier) =>
         scrollObject.Position = Vector3.Zero.With(Axis, Spacing * multiplier);
-        scrollObject.LocalScale = new Vector2(_scrollConfiguration.ObjectMaxSizeValue).AtZ(1);
-    }
+
+    protected override void SetScale(int id) => Items[id].LocalScale = new Vector2(_scrollConfiguration.ObjectMaxSizeValue).AtZ(1);
+
+    protected override void SetContentPlace(float place) => SetContentPosition(place);
 
     protected override float Travel(Vector2 fingerMove) => ScrollDirection.GetCurrentVector(fingerMove, Axis);
 
@@ -58,5 +59,14 @@ public sealed class ScrollBehaviour : CoastingScrollBehaviour
 
     protected override bool IsNearer(float distance, float earlier) => distance < earlier;
 
-    protected override void OnBuilt(IContentView current) => current.OnCenterPosition();
+    protected override void OnBuilt(IContentView current)
+    {
+        current.OnCenterPosition();
+        _minBorder = ScrollDirection.GetObjectPosition(ScrollDirection.Less, Items, Axis);
+        _maxBorder = ScrollDirection.GetObjectPosition(ScrollDirection.Greater, Items, Axis);
+    }
+
+    void SetContentPosition(float position) => RootPlace = Configuration.IsScrollInfinite ? position : ClampPosition(position);
+
+    float ClampPosition(float position) => Math.Clamp(position, -_maxBorder, -_minBorder);
 }

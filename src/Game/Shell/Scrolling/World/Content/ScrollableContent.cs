@@ -15,8 +15,7 @@ public sealed class ScrollableContent : IScrollableContent
     public ScrollableContent(IScrollBehaviour scrollBehaviour, Node rootTransform)
     {
         _scrollBehaviour = scrollBehaviour;
-        foreach (var item in rootTransform.Children)
-            _contentHolder.AddContent(item.Get<IContentView>() ?? item.Add<ContentView>());
+        InitContentHolder(rootTransform);
     }
 
     public IContentView[] GetContentViews() => _contentHolder.GetContentViews();
@@ -31,5 +30,11 @@ public sealed class ScrollableContent : IScrollableContent
     {
         _contentHolder.RemoveContent(contentView);
         _scrollBehaviour.UpdateContent();
+    }
+
+    void InitContentHolder(Node rootTransform)
+    {
+        foreach (var item in rootTransform.Children)
+            _contentHolder.AddContent(item.Get<IContentView>() ?? item.Add<ContentView>());
     }
 }
