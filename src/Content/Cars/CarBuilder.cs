@@ -33,7 +33,7 @@ static class CarBuilder
         foreach (var position in positions)
         {
             view.ChangeWheel(design.Wheel, position);
-            view.CreateWheel(car[CarView.GetWheelName(position)], Wheels.Template(garage, design.Wheel));
+            view.FitWheel(car[CarView.GetWheelName(position)], Wheels.Template(garage, design.Wheel));
         }
 
         if (design.Driving is { } clip)

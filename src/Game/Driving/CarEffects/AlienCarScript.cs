@@ -8,7 +8,7 @@ public sealed class AlienCarScript : Component
     /// <summary>Degrees a frame for each unit of speed.</summary>
     public float delta;
 
-    Body rb = null!;
+    public Body rb = null!;
 
     protected override void WhenStarted() => rb = Require<Body>();
 

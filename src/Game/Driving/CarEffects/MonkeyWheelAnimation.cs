@@ -5,6 +5,9 @@ public sealed class MonkeyWheelAnimation : Component
 {
     public enum CarState { NotAccelerating, Accelerating }
 
+    /// <summary>It has no angle: a wheel's spring always runs along the car's own up.</summary>
+    public readonly record struct Suspension(float Damping, float Frequency);
+
     /// <summary>Placed by its middle; its top stays where it is.</summary>
     public SpriteView WheelSpring = null!;
 
@@ -39,8 +42,15 @@ public sealed class MonkeyWheelAnimation : Component
     {
         _isRightScene = false;
         StopAnimation();
-        UpdateSuspensionOnWheel(_restingFrequency);
+        SetFrequency(_restingFrequency);
     }
+
+    public void UpdateCarState() =>
+        (_previousCarState, _currentCarState) = (_currentCarState, IsAccelerating ? CarState.Accelerating : CarState.NotAccelerating);
+
+    public bool IsChangedCarState() => _currentCarState != _previousCarState;
+
+    public void UpdateSuspensionOnWheel(Suspension suspension) => (Wheel.Damping, Wheel.Frequency) = suspension;
 
     protected override void WhenStarted()
     {
@@ -72,12 +82,7 @@ public sealed class MonkeyWheelAnimation : Component
         WheelSpring.Node.LocalPosition += new Vector3(0, rise / 2, 0);
     }
 
-    void UpdateCarState() =>
-        (_previousCarState, _currentCarState) = (_currentCarState, IsAccelerating ? CarState.Accelerating : CarState.NotAccelerating);
+    void SetFrequency(float frequency) => UpdateSuspensionOnWheel(new(Wheel.Damping, frequency));
 
-    bool IsChangedCarState() => _currentCarState != _previousCarState;
-
-    void UpdateSuspensionOnWheel(float frequency) => Wheel.Frequency = frequency;
-
-    Tween Tighten(float frequency, float seconds) => Tween.Value(() => Wheel.Frequency, UpdateSuspensionOnWheel, frequency, seconds);
+    Tween Tighten(float frequency, float seconds) => Tween.Value(() => Wheel.Frequency, SetFrequency, frequency, seconds);
 }

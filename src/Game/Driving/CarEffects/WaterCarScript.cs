@@ -19,6 +19,17 @@ public sealed class WaterCarScript : Component
 
     public void DisableAnimator() => _animateFish?.Stop();
 
+    public IEnumerable<Wait> AnimateFish()
+    {
+        yield return Wait.Seconds(FirstLookSeconds);
+        while (true)
+        {
+            var car = CarWheel.instance;
+            _animator.Set(IsMoving, MathF.Abs(car.rb2d.Velocity.X) > StirringSpeed || car.isDragging);
+            yield return Wait.Seconds(LookSeconds);
+        }
+    }
+
     protected override void WhenEnabled()
     {
         EndOfRace.disableComponents += DisableAnimator;
@@ -31,16 +42,5 @@ public sealed class WaterCarScript : Component
         EndOfRace.disableComponents -= DisableAnimator;
         ScenesManager.onGarageLoaded -= DisableAnimator;
         ScenesManager.onTrackLoaded -= EnableAnimator;
-    }
-
-    IEnumerable<Wait> AnimateFish()
-    {
-        yield return Wait.Seconds(FirstLookSeconds);
-        while (true)
-        {
-            var car = CarWheel.instance;
-            _animator.Set(IsMoving, MathF.Abs(car.rb2d.Velocity.X) > StirringSpeed || car.isDragging);
-            yield return Wait.Seconds(LookSeconds);
-        }
     }
 }

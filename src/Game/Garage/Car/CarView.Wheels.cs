@@ -27,14 +27,16 @@ public sealed partial class CarView
             KeyOf(wheelPosition) = wheelKey;
     }
 
+    public void SetWheel(WheelPosition wheelPosition) => CreateWheel(wheelPosition);
+
     /// <summary>Builds the slot's wheel from its key. The caller clears away an old wheel's parts; those of a ski go here.</summary>
-    public void SetWheel(WheelPosition wheelPosition)
+    public void CreateWheel(WheelPosition wheelPosition)
     {
         if (ResourcesManager.GetWheelPrefab(UserPreferences.Instance.GarageName.ToString(), GetWheelKey(wheelPosition)) is { } template)
-            CreateWheel(Node[GetWheelName(wheelPosition)], template);
+            FitWheel(Node[GetWheelName(wheelPosition)], template);
     }
 
-    public void CreateWheel(Node slot, Node template)
+    public void FitWheel(Node slot, Node template)
     {
         if (isSkiingCar)
             foreach (var child in slot.Children)

@@ -10,20 +10,23 @@ public sealed class SkiingOrWheelLoader : Component
 
     public Loader[] loadObjects = [];
 
-    public static void InstantiateCurrentObject(Node conteiner, Node currentObj, bool isSki)
+    public static void InstantiateCurrentObject(Node conteiner, Node currentObj, Node currentTransform, bool isSki)
     {
         var copy = currentObj.Copy(conteiner);
         if (isSki)
             (copy.LocalPosition, copy.Angle, copy.LocalScale) = (SkiPlace, SkiAngle, new(SkiScale));
         else
-            (copy.LocalPosition, copy.Rotation) = (currentObj.Position, currentObj.Rotation);
+            (copy.LocalPosition, copy.Rotation) = (currentTransform.Position, currentTransform.Rotation);
     }
 
     protected override void WhenStarted()
     {
         var isSki = CarView.instance.IsAlive() && CarView.instance.isSkiingCar;
         foreach (var (container, wheel, ski) in loadObjects)
-            InstantiateCurrentObject(container, isSki ? ski : wheel, isSki);
+        {
+            var shown = isSki ? ski : wheel;
+            InstantiateCurrentObject(container, shown, shown, isSki);
+        }
     }
 
     public readonly record struct Loader(Node pullingContainer, Node wheel, Node skiing);

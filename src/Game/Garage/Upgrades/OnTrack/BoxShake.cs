@@ -17,14 +17,7 @@ public sealed class BoxShake : RoadRoutine
 
     public void DisableBox() => EndWatch();
 
-    protected override void WhenWoken()
-    {
-        particles?.PerSecond = 0;
-        particles?.Node.Active = false;
-        anim?.Enabled = false;
-    }
-
-    IEnumerable<Wait> UpdateBox()
+    public IEnumerable<Wait> UpdateBox()
     {
         while (true)
         {
@@ -37,5 +30,12 @@ public sealed class BoxShake : RoadRoutine
             particles?.PerSecond = fallOverTime;
             yield return Wait.EndOfFrame;
         }
+    }
+
+    protected override void WhenWoken()
+    {
+        particles?.PerSecond = 0;
+        particles?.Node.Active = false;
+        anim?.Enabled = false;
     }
 }

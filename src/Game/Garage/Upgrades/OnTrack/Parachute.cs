@@ -16,7 +16,7 @@ public sealed class Parachute : RoadRoutine
 
     public void DisableParachute() => EndWatch();
 
-    IEnumerable<Wait> Animate()
+    public IEnumerable<Wait> Animate()
     {
         while (true)
         {

@@ -15,6 +15,9 @@ public sealed class Rockets : Component
 
     Body _rigidBody2D = null!;
 
+    public void RotateAnimationOnMove() =>
+        Node.LocalAngle += Maths.TurnBetween(Node.LocalAngle, power < ReversePower ? _rotateAngle : 0) * TurnPerStep;
+
     protected override void WhenStarted()
     {
         var car = CarWheel.instance!;
@@ -30,7 +33,4 @@ public sealed class Rockets : Component
         if (shouldRotateOnMove)
             RotateAnimationOnMove();
     }
-
-    void RotateAnimationOnMove() =>
-        Node.LocalAngle += Maths.TurnBetween(Node.LocalAngle, power < ReversePower ? _rotateAngle : 0) * TurnPerStep;
 }
