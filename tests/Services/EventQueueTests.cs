@@ -36,12 +36,15 @@ public class EventQueueTests : ServicesTest
     }
 
     [Fact]
-    public void Of_the_log_only_exceptions_are_reported_by_default()
+    public void Of_the_log_only_the_main_loops_exceptions_are_reported_by_default()
     {
         Launch();
         TakeEvents();
         Log.Warning("wobbly wheel");
         Log.Exception(new InvalidOperationException("lost wheel"));
+        var worker = new Thread(() => Log.Exception(new InvalidOperationException("from another thread")));
+        worker.Start();
+        worker.Join();
         VelmoAnalytics.Instance!.Enabled = false;
         Log.Exception(new InvalidOperationException("unheard"));
         TakeLog(LogKind.Exception);

@@ -20,7 +20,7 @@ public sealed class UploadTests : ServicesTest
     public void RecordsGoOutInBatchesUnderTheirColumnsAndDamagedEntriesDoNot()
     {
         foreach (var i in Enumerable.Range(0, 102))
-            Analytics.SendEvent("garage_wheel_pasted", new() { ["key"] = "Star", ["own"] = i, ["session"] = 99 });
+            Analytics.SendEvent("garage_wheel_pasted", new Dictionary<string, object> { ["key"] = "Star", ["own"] = i, ["session"] = 99 });
         TickUntil(() => Queue.Count < 102);
         Analytics.prefsToSync.Set("junk", 7);
         Analytics.prefsToSync.Set("nameless", new Hashtable());

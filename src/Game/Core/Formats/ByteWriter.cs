@@ -43,8 +43,10 @@ sealed class ByteWriter(int capacity)
     Span<byte> Extend(int count)
     {
         if (Length + count > _data.Length)
-            Array.Resize(ref _data, Math.Max(2 * _data.Length, _data.Length + count));
+            IncreaseDataSize(count);
         Length += count;
         return _data.AsSpan(Length - count, count);
     }
+
+    void IncreaseDataSize(int requiredBytes) => Array.Resize(ref _data, Math.Max(2 * _data.Length, _data.Length + requiredBytes));
 }

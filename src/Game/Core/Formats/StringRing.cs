@@ -5,17 +5,17 @@ sealed class StringRing
 {
     const int Slots = 256;
 
-    readonly string?[] _slots = new string?[Slots];
-    int _next;
+    readonly string?[] _stringRef = new string?[Slots];
+    int _stringRefIndex;
 
-    public string? this[int distance] => _slots[(_next - distance) & (Slots - 1)];
+    public string? this[int distance] => _stringRef[(_stringRefIndex - distance) & (Slots - 1)];
 
     public string Remember(string text)
     {
         if (Qualifies(text))
         {
-            _slots[_next] = text;
-            _next = (_next + 1) % Slots;
+            _stringRef[_stringRefIndex] = text;
+            _stringRefIndex = (_stringRefIndex + 1) % Slots;
         }
         return text;
     }

@@ -31,6 +31,10 @@ public sealed class InternetChecker : Component
 
     public void InternetCheckRunAction(Action? action, Action? onFail) => Run(Check(new(action, onFail)));
 
+    /// <summary>Always refused: a check ends later, when nobody is there to take the function's result.</summary>
+    public void InternetCheckRunAction(Func<object> function) =>
+        throw new NotImplementedException("A check cannot hand back a result. Pass an action and a failure action.");
+
     protected override void WhenWoken() => _instance = _instance.IfAlive() ?? this;
 
     static InternetChecker Create()

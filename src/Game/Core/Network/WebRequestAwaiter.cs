@@ -22,3 +22,8 @@ public readonly struct WebRequestAwaiter(Task<HttpAnswer> request, Component own
         continuation();
     }
 }
+
+public static class ExtensionMethods
+{
+    public static WebRequestAwaiter GetAwaiter(this Task<HttpAnswer> asyncOp, Component owner) => new(asyncOp, owner);
+}

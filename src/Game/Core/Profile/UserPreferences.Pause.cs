@@ -15,7 +15,8 @@ public sealed partial class UserPreferences
 
     protected override void WhenPauseChanged(bool isPaused)
     {
-        if (CarWheel.instance is { } car && ScenesManager.instance.IsTrack)
+        delay?.Kill();
+        if (CarWheel.instance.IfAlive() is { } car && IsOnTrack)
             HoldCar(car, isPaused);
         if (isPaused)
             SendEventQuitOrPause(ConstantsCars.app_pause);
@@ -32,13 +33,12 @@ public sealed partial class UserPreferences
     /// <summary>A child who comes back finds the car standing still, and the tap that brings the window back does not drive it.</summary>
     void HoldCar(CarWheel car, bool isPaused)
     {
-        if (Game.EndOfRace.instance is { isFinished: false })
+        if (Game.EndOfRace.instance.IfAlive() is { isFinished: false })
         {
             car.StopDragCar();
             car.rb2d.Velocity = Vector2.Zero;
         }
 
-        delay?.Kill();
         if (isPaused)
             car.isInteractive = false;
         else

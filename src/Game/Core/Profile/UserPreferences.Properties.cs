@@ -72,9 +72,10 @@ public sealed partial class UserPreferences
     /// <inheritdoc cref="SetUserProperty_Only_Amplitude(string, Dictionary{string, object})"/>
     public void SetUserProperty_Only_Amplitude(string prop, int value) { }
 
-    void InitUserProps()
+    /// <summary>Notes that a run with analytics on has taken place, whichever version ran before it.</summary>
+    public void InitUserProps(string lastVersion)
     {
-        if (Analytics.enableAnalytics && !setUserProperties)
+        if (Analytics.enableAnalytics)
             setUserProperties = true;
     }
 }

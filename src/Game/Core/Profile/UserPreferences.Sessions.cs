@@ -30,8 +30,10 @@ public sealed partial class UserPreferences
     {
         Node.KeepAcrossScenes();
         _timeStamp = UnixTimeNow();
+        var lastVersion = lastAppVersion;
         RecordRunningVersion();
-        InitUserProps();
+        if (!setUserProperties)
+            InitUserProps(lastVersion);
         BeginSession();
     }
 

@@ -19,7 +19,7 @@ public sealed class Attributions : Component
     public void DecodeValue(IEnumerable<KeyValuePair<string, string>> value)
     {
         foreach (var (name, text) in value)
-            VelmoAnalytics.Instance.IfAlive()?.SendEvent(name, new() { ["value"] = text });
+            VelmoAnalytics.Instance.IfAlive()?.SendEvent(name, new Dictionary<string, object> { ["value"] = text });
         UserPreferences.Instance.IsSendAttributions = true;
     }
 

@@ -10,10 +10,11 @@ public sealed partial class VelmoAnalytics
     public bool logs;
 
     int _unreportedDepth;
+    Thread? _mainThread;
 
-    void HandleLog(LogEntry entry)
+    public void HandleLog(string logString, string stackTrace, LogKind type)
     {
-        var (isChosen, type) = entry.Kind switch
+        var (isChosen, kindName) = type switch
         {
             LogKind.Exception => (exceptions, "Exception"),
             LogKind.Assertion => (asserts, "Assert"),
@@ -29,11 +30,18 @@ public sealed partial class VelmoAnalytics
             ["timestamp"] = UnixTimeNow(),
             ["platform"] = platform,
             ["version"] = Profile.lastAppVersion,
-            ["type"] = type,
-            ["Stack"] = entry.StackTrace,
-            ["Message"] = entry.Message,
+            ["type"] = kindName,
+            ["Stack"] = stackTrace,
+            ["Message"] = logString,
             ["Device_Model"] = Device.Current.Model,
         }));
+    }
+
+    /// <summary>The log speaks on whichever thread wrote to it, but only the main loop may touch the queue and the profile.</summary>
+    void HearLog(LogEntry entry)
+    {
+        if (Thread.CurrentThread == _mainThread)
+            HandleLog(entry.Message, entry.StackTrace, entry.Kind);
     }
 
     /// <summary>Keeps what the work logs out of the queue. Reporting a failed save would save, fail and report again without end.</summary>

@@ -40,6 +40,9 @@ public sealed partial class VelmoAnalytics : Component
     public void SendEvent(string eventName, Dictionary<string, object>? eventParams = null) =>
         SetEvent(eventName, eventParams is null ? null : new Hashtable(eventParams));
 
+    /// <inheritdoc cref="SetEvent"/>
+    public void SendEvent(string eventName, Hashtable eventParams) => SetEvent(eventName, eventParams);
+
     /// <summary>Queues an event. The table becomes part of the record.</summary>
     public void SetEvent(string eventName, Hashtable? eventParams)
     {
@@ -76,14 +79,15 @@ public sealed partial class VelmoAnalytics : Component
 
     protected override void WhenEnabled()
     {
+        _mainThread = Thread.CurrentThread;
         if (enableAnalytics)
-            Log.Written += HandleLog;
+            Log.Written += HearLog;
         _upload = Run(SyncEvents());
     }
 
     protected override void WhenDisabled()
     {
-        Log.Written -= HandleLog;
+        Log.Written -= HearLog;
         _upload?.Stop();
         FinishSaving();
     }

@@ -42,7 +42,7 @@ public sealed class CurrencyConverter : Component, ICurrencyConverter
             return;
         }
 
-        var answer = await new WebRequestAwaiter(Http.Get(_urlForCurrency, TimeOutSeconds), this);
+        var answer = await Http.Get(_urlForCurrency, TimeOutSeconds).GetAwaiter(this);
         if (answer.Failed)
             Log.Warning(answer.NetworkError ?? $"HTTP {answer.Status}");
         // An error page such as {"code": 500} would pass for a table of rates.

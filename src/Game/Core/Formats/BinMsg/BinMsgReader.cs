@@ -54,7 +54,7 @@ sealed partial class BinMsgReader(byte[] data)
     object? GetCounted(int kind, int count) => kind switch
     {
         Kind.Ascii => Number(Encoding.ASCII.GetString(_input.Take(count))),
-        Kind.Unicode => Number(new string(_input.Many(count, () => UnitText.ReadUnit(_input)))),
+        Kind.Unicode => Number(GetUnicode(count)),
         Kind.Array => GetArray(count),
         Kind.List => new ArrayList(_input.Many(count, Get)),
         Kind.Table => GetTable(count),
@@ -83,6 +83,8 @@ sealed partial class BinMsgReader(byte[] data)
         var number = _input.Skip(Tag.Int16) ? _input.Raw<ushort>() : GetInt(_input.Byte());
         return number >= 0 ? number : throw Damaged("a length is negative");
     }
+
+    string GetUnicode(int count) => new(_input.Many(count, () => UnitText.ReadUnit(_input)));
 
     Colour GetColour() => _input.Raw<Rgba>();
 

@@ -42,9 +42,9 @@ sealed class BorReader(byte[] data)
         Special.Vector3 => _input.Raw<Vector3>(),
         Special.Vector4 => _input.Raw<Vector4>(),
         Special.Rgba => _input.Raw<Rgba>(),
-        Special.Bools => GetBools(GetArrayCount()),
+        Special.Bools => GetBoolArray(GetArrayCount()),
         Special.Bytes => _input.RawArray<byte>(GetArrayCount()),
-        Special.Ints => _input.Many(GetArrayCount(), () => Get() as int? ?? throw Damaged("an integer is missing")),
+        Special.Ints => GetIntArray(GetArrayCount()),
         Special.Floats => _input.RawArray<float>(GetArrayCount()),
         Special.Vector2s => _input.RawArray<Vector2>(GetArrayCount()),
         Special.Vector3s => _input.RawArray<Vector3>(GetArrayCount()),
@@ -69,7 +69,7 @@ sealed class BorReader(byte[] data)
         var high => (high & 0x3F) << 16 | (int)_input.BigEndian(2),
     };
 
-    bool[] GetBools(int count)
+    bool[] GetBoolArray(int count)
     {
         var bits = _input.Take((count + 7) / 8);
         var flags = new bool[count];
@@ -77,6 +77,8 @@ sealed class BorReader(byte[] data)
             flags[i] = (bits[i / 8] & 0x80 >> i % 8) != 0;
         return flags;
     }
+
+    int[] GetIntArray(int count) => _input.Many(count, () => Get() as int? ?? throw Damaged("an integer is missing"));
 
     Hashtable GetTable(int count)
     {

@@ -90,20 +90,20 @@ sealed class BorWriter
 
     void AddBools(bool[] flags)
     {
-        AddArrayHead(Special.Bools, flags.Length);
+        AddArrayCount(Special.Bools, flags.Length);
         foreach (var eight in flags.Chunk(8))
             _output.Byte(eight.Select((flag, place) => flag ? 0x80 >> place : 0).Sum());
     }
 
     void AddInts(int[] numbers)
     {
-        AddArrayHead(Special.Ints, numbers.Length);
+        AddArrayCount(Special.Ints, numbers.Length);
         Array.ForEach(numbers, AddInt);
     }
 
     void AddRaw<T>(byte kind, T[] elements) where T : unmanaged
     {
-        AddArrayHead(kind, elements.Length);
+        AddArrayCount(kind, elements.Length);
         _output.RawArray<T>(elements);
     }
 
@@ -120,7 +120,7 @@ sealed class BorWriter
         _output.LittleEndian(argument, size);
     }
 
-    void AddArrayHead(byte kind, int count)
+    void AddArrayCount(byte kind, int count)
     {
         var (marker, size) = count switch
         {

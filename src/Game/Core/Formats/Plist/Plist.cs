@@ -15,7 +15,7 @@ public sealed class Plist
     readonly byte[] _data;
     readonly int[] _offsets;
     readonly int _refSize;
-    readonly int _top;
+    readonly int _rootObjectOffset;
 
     /// <summary>A dictionary's entry: its key, and the object number of its value.</summary>
     public readonly record struct KeyValue(string Key, int Value);
@@ -30,7 +30,7 @@ public sealed class Plist
         var offsetSize = Math.Max((int)input.Byte(), 1);
         _refSize = Math.Max((int)input.Byte(), 1);
         var count = Field();
-        _top = Field();
+        _rootObjectOffset = Field();
         input.Seek(Field());
         _offsets = input.Many(count, () => (int)input.BigEndian(offsetSize));
     }
@@ -40,7 +40,7 @@ public sealed class Plist
 
     public static object? Decode(byte[]? data) => data is { Length: > TrailerSize } ? new Plist(data).Decode() : null;
 
-    public object? Decode() => GetValue(_top);
+    public object? Decode() => GetValue(_rootObjectOffset);
 
     public object? GetValue(int index) => NewReading().Value(index);
 
@@ -69,7 +69,7 @@ public sealed class Plist
 
     PlistReading NewReading() => new(_data, _offsets, _refSize);
 
-    int OrTop(int number) => number < 0 ? _top : number;
+    int OrTop(int number) => number < 0 ? _rootObjectOffset : number;
 
     T[]? Navigate<T>(int number, byte kind, Func<PlistReading, byte, T[]> read)
     {

@@ -32,7 +32,7 @@ sealed class PlistReading(byte[] data, int[] offsets, int refSize)
     }
 
     public int[] References(byte marker, int perEntry = 1) =>
-        _input.Many(Count(marker) * perEntry, () => (int)_input.BigEndian(refSize));
+        _input.Many(GetCount(marker) * perEntry, () => (int)_input.BigEndian(refSize));
 
     public Plist.KeyValue[] Entries(byte marker)
     {
@@ -70,13 +70,13 @@ sealed class PlistReading(byte[] data, int[] offsets, int refSize)
 
     double Double() => BitConverter.Int64BitsToDouble(_input.BigEndian(sizeof(double)));
 
-    int Count(byte marker)
+    int GetCount(byte marker)
     {
         var count = (marker & LongForm) == LongForm ? Int(_input.Byte()) : marker & LongForm;
         return count >= 0 && count <= data.Length ? count : throw Damaged("a count is larger than the data");
     }
 
-    ReadOnlySpan<byte> Payload(byte marker, int unitSize) => _input.Take(_input.Claim((long)Count(marker) * unitSize));
+    ReadOnlySpan<byte> Payload(byte marker, int unitSize) => _input.Take(_input.Claim((long)GetCount(marker) * unitSize));
 
     static DateTime Date(double seconds) =>
         seconds >= (DateTime.MinValue - Epoch).TotalSeconds && seconds < (DateTime.MaxValue - Epoch).TotalSeconds

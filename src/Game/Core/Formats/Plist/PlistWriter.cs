@@ -65,11 +65,11 @@ sealed class PlistWriter
             case ArrayList list: AddArray(list); break;
             case null: Begin(Marker.Null); break;
             case bool flag: Begin(flag ? Marker.True : Marker.False); break;
-            case float or double: AddReal(Marker.Double, Convert.ToDouble(value)); break;
-            case DateTime date: AddReal(Marker.Date, Math.Floor((date.ToUniversalTime() - Epoch).TotalSeconds)); break;
+            case float or double: AddNumber(Marker.Double, Convert.ToDouble(value)); break;
+            case DateTime date: AddNumber(Marker.Date, Math.Floor((date.ToUniversalTime() - Epoch).TotalSeconds)); break;
             case int number:
                 _offsets.Add(_output.Length);
-                WriteInt(number);
+                AddCount(number);
                 break;
             case byte[] bytes:
                 Begin(Kind.Data, bytes.Length);
@@ -80,7 +80,7 @@ sealed class PlistWriter
         return _offsets.Count - 1;
     }
 
-    void AddReal(byte marker, double number)
+    void AddNumber(byte marker, double number)
     {
         Begin(marker);
         _output.BigEndian(BitConverter.DoubleToInt64Bits(number), sizeof(double));
@@ -100,7 +100,7 @@ sealed class PlistWriter
     {
         var elements = list.OfType<object>().Select(AddValue).ToList();
         Begin(Kind.Array, elements.Count);
-        elements.ForEach(WriteRef);
+        elements.ForEach(AddRef);
     }
 
     void AddDict(Hashtable table)
@@ -112,8 +112,8 @@ sealed class PlistWriter
             values.Add(AddValue(entry.Value));
         }
         Begin(Kind.Dict, keys.Count, longForm: table.Count >= LongForm);
-        keys.ForEach(WriteRef);
-        values.ForEach(WriteRef);
+        keys.ForEach(AddRef);
+        values.ForEach(AddRef);
     }
 
     void Begin(byte kind, int count = 0, bool longForm = false)
@@ -122,17 +122,17 @@ sealed class PlistWriter
         _offsets.Add(_output.Length);
         _output.Byte(kind + (longForm ? LongForm : count));
         if (longForm)
-            WriteInt(count);
+            AddCount(count);
     }
 
-    void WriteInt(int number)
+    void AddCount(int number)
     {
         var sizeExponent = Math.Min(BytesFor(number) - 1, 2);
         _output.Byte(Kind.Int + sizeExponent);
         _output.BigEndian(number, 1 << sizeExponent);
     }
 
-    void WriteRef(int number) => _output.BigEndian(number, _refSize);
+    void AddRef(int number) => _output.BigEndian(number, _refSize);
 
     static int BytesFor(int number) => BitOperations.Log2((uint)number) / 8 + 1;
 }
