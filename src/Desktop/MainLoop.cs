@@ -23,7 +23,7 @@ public static class MainLoop
         var dataFolder = options.DataFolder is { } chosen ? DataFolder.Prepare(chosen) : DataFolder.Usual;
         using var window = GameWindow.Open(options.Size, options.Fullscreen);
         using var soundCard = SoundCard.Open();
-        Texture.RefinesInBackground = true;
+        (Texture.RefinesInBackground, Speaker.PreparesClips) = (true, soundCard is not null);
         var device = new DesktopDevice(dataFolder, options.Language, window.Graphics.Name);
         Boot.Start(device, options.Settings, window.Graphics);
         Run(window, soundCard, device.Reminders);

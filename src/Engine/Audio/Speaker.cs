@@ -10,6 +10,9 @@ public sealed class Speaker : Component
     public bool Loops;
     public bool PlaysWhenEnabled;
 
+    /// <summary>Set by a host that plays sound: a speaker's own clip is then made as it is enabled, ready for when it is wanted.</summary>
+    public static bool PreparesClips { get; set; }
+
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -35,8 +38,8 @@ public sealed class Speaker : Component
 
     protected internal override void WhenEnabled()
     {
-        // Asking now has the samples ready by the time they are wanted.
-        _ = Clip?.Samples;
+        if (PreparesClips)
+            _ = Clip?.Samples;
         if (PlaysWhenEnabled)
             Play();
     }

@@ -11,9 +11,21 @@ public static class BenchVerb
         command.SetAction(parsed => Playthrough.Play(parsed, run =>
         {
             run.Player.SavesShots = false;
-            Texture.RefinesInBackground = true;
+            PlayAsInAWindow(run.Player);
             new Benchmark(run).Run(Math.Max(1, parsed.GetValue(roads)));
         }));
         return command;
+    }
+
+    /// <summary>Sounds are made and mixed, and pictures refined, on top of the frames that are timed.</summary>
+    static void PlayAsInAWindow(Player player)
+    {
+        var (mixer, sound) = (new Mixer(), new float[SoundClip.SampleRate / Clock.TicksPerSecond]);
+        (Texture.RefinesInBackground, Speaker.PreparesClips) = (true, true);
+        player.Ticked += () =>
+        {
+            mixer.Follow(Voice.Playing);
+            mixer.Fill(sound);
+        };
     }
 }
