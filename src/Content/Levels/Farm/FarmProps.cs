@@ -27,18 +27,18 @@ public static class FarmProps
             .Animated(new Clip(7).Looped().Spin("sails", -1), site.Phase);
     }
 
-    /// <summary>Sheds leaves and an apple or two as the car rushes under it.</summary>
+    /// <summary>Shivers, and sheds leaves and apples, as the car rushes up.</summary>
     public static void AppleTree(Site site)
     {
         const float Crown = 8;
 
         site.Take(6);
         var tree = site.Stand(site.Node.AddChild("AppleTree")).With(new BoxCollider { Size = new(2 * Props.Notice, 10), IsTrigger = true });
-        tree.Show(Growth["appleTree"], LevelOrder.Landmarks).Scaled(SceneryScale).Animated(Idle.Sway(1.5f, 3), site.Phase);
+        tree.Show(Growth["appleTree"], LevelOrder.Landmarks).Named("Crown").Scaled(SceneryScale);
         var leaves = tree.Emit("Leaves", Falling(Things["leaf"], count: 14, gravity: 3, flutter: 3));
-        leaves.Emit("Apples", Falling(Things["apple"], count: 3, gravity: 14, flutter: 0));
+        leaves.Emit("Apples", Falling(Things["apple"], count: 6, gravity: 32, flutter: 0));
         tree.Add(new TreeLeafFall { leaf = leaves.Require<Emitter>(), delay = 1, offset = new(0, Crown, 0) });
-        tree.With(new Sound { clip = Sfx.Hay }, new SoundOnCollider());
+        tree.With(new Sound { clip = Sfx.Hay }).ShakenByCar();
     }
 
     public static void Dandelion(Site site)
@@ -65,11 +65,11 @@ public static class FarmProps
 
     public static void Sprinkler(Site site)
     {
-        var sprinkler = site.Stand(site.Node.Show(Things["sprinkler"], LevelOrder.Things)).Animated(Idle.Sway(5, 0.9f));
+        var sprinkler = site.Stand(site.Node.Show(Things["sprinkler"], LevelOrder.Things)).Scaled(1.3f).Animated(Idle.Sway(5, 0.9f));
         site.OnlyNearCar(sprinkler.Emit("Water", new Emitter
         {
-            Sprites = [Props.Playthings["drop"]], Colour = Palette.Sky, Order = LevelOrder.Front, PerSecond = 90, Seconds = 0.5f,
-            Direction = (55, 125), Speed = (14, 22), Gravity = 30, Size = (0.5f, 0.8f), Life = 1,
+            Sprites = [Props.Playthings["drop"]], Colours = [Colour.Hex("#2FA4F0"), Palette.Sky, Colour.White], Order = LevelOrder.Front,
+            PerSecond = 90, Seconds = 0.5f, Direction = (55, 125), Speed = (16, 25), Gravity = 30, Size = (0.8f, 1.2f), Life = 1,
         }).At(0, 3).With(new ParticlesSound { audioClip = [Sfx.Sprinkler] }));
     }
 
@@ -92,7 +92,7 @@ public static class FarmProps
     static Emitter Falling(Sprite sprite, int count, float gravity, float flutter) => new()
     {
         Sprites = [sprite], Order = LevelOrder.Front, Loops = false, PlaysWhenEnabled = false, Burst = count, Area = new(-4, -2, 8, 4),
-        Speed = (1, 5), Gravity = gravity, Flutter = flutter, Size = (1.1f, 1.4f), Angle = (-40, 40), Spin = (-120, 120),
-        Life = MathF.Sqrt(18 / gravity),
+        Direction = (180, 360), Speed = (2, 6), Gravity = gravity, Flutter = flutter,
+        Size = (1.6f, 2), Angle = (-40, 40), Spin = (-120, 120), Life = MathF.Sqrt(13 / gravity),
     };
 }

@@ -128,7 +128,7 @@ public static class Japan
         .Scenery(Orchard, Garden);
 
     static void DrumYard(TrackPieceBuilder piece) => piece
-        .At(20, Gong).At(48, Lanterns)
+        .At(20, Gong).At(84, Lanterns)
         .OneOf(at: 50, Pile(3, Dolls), Pigeons)
         .At(110, Drum, OverBounce(6, parent => Star(parent, bobs: false)))
         .At(130, SkyLanterns).At(155, Pagoda).At(220, Flags(5))

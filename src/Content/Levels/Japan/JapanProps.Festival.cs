@@ -44,9 +44,9 @@ static partial class JapanProps
 
     public static void ShowerTree(Site site) => site.SheddingTree(Pictures["cherry"], Sfx.Dandelion, new()
     {
-        Sprites = [Pictures["petal"]], Colours = [Palette.Pink, Colour.Hex("#FF7FA8"), Colour.White], Burst = 60, Area = new(-6, -2, 12, 5),
-        Direction = (200, 340), Speed = (4, 14), Drag = 1.6f, Wind = new(0, -2), Flutter = 2,
-        Size = (0.6f, 1), Angle = (0, 360), Spin = (-200, 200), Life = (1.6f, 2.4f),
+        Sprites = [Pictures["petal"]], Colours = [Palette.Pink, Colour.Hex("#FF5C93"), Colour.White], Burst = 60, Area = new(-6, -2, 12, 5),
+        Direction = (180, 360), Speed = (7, 20), Drag = 1.6f, Wind = new(0, -2), Flutter = 2,
+        Size = (1, 1.6f), Angle = (0, 360), Spin = (-200, 200), Life = (1.6f, 2.4f),
     });
 
     public static void Gong(Site site) => site.Performer(Festive, "gongFrame", Sfx.LanternGong,
@@ -57,7 +57,7 @@ static partial class JapanProps
     /// <summary>They peck in the road, scatter before the car, and fly a round back to their places.</summary>
     public static void Pigeons(Site site)
     {
-        const float Spacing = 3.6f, Notice = 13;
+        const float Spacing = 4.8f, Notice = 13;
 
         var flock = site.Node.AddChild("PigeonAnim");
         for (var i = 0; i < Flock; i++)

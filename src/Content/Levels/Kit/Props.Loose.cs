@@ -84,7 +84,8 @@ public static partial class Props
         look.Show(Playthings["string"]).At(0, -1.6f);
         look.Show(Playthings["balloon"]).Tinted(colour);
         look.Show(Playthings["balloonFace"]);
-        Sparks.Spray(balloon, Playthings["shred"], colour, colour, Palette.Cream).Direction = (0, 360);
+        var shreds = Sparks.Spray(balloon, Playthings["shred"], colour, colour, Palette.Cream);
+        (shreds.Direction, shreds.Size) = ((-20, 200), (1, 1.8f));
         return balloon.Animated(Bursting, Dice.Value)
             .With(new CircleCollider { Radius = 1.9f, IsTrigger = true }, new Sound { clip = Sfx.BalloonBurst }, new BalloonExplode());
     }

@@ -53,9 +53,9 @@ public static partial class Props
     /// <summary>Overtakes the car in the sky and bursts some 70 further on.</summary>
     public static void ShootingStar(Site site)
     {
-        const float Reach = 72, Seconds = 1.1f, Height = 13;
+        const float Reach = 72, Seconds = 1.1f, Height = 12.5f, Drop = 2;
 
-        var flight = site.Gate("ShootingStar").At(0, Height + 4);
+        var flight = site.Gate("ShootingStar").At(0, Height + Drop);
         var tail = flight.AddChild("Tail").At(-0.5f, 0);
         flight.With(new Sound { clip = Sfx.ShootingStar }, new FallingStar
         {

@@ -17,6 +17,10 @@ public static partial class Props
                 new BoxCollider { Size = new(2 * Reach, 2 * Reach), IsTrigger = true },
                 new Sound { clip = rustle },
                 new TreeLeafFall { leaf = shed, offset = new(0, CrownHeight, 0), delay = 1 })
-            .ExcitedByCar(new Clip(4).Looped().Turn("Crown", -1, 1, -1), new Clip(1).Sounding().Turn("Crown", 0, -7, 6, -4, 2, 0));
+            .ShakenByCar();
     }
+
+    /// <summary>Sways the "Crown" of a tree with a trigger, and shakes it with its <see cref="Sound"/> as the car comes.</summary>
+    public static Node ShakenByCar(this Node tree) =>
+        tree.ExcitedByCar(new Clip(4).Looped().Turn("Crown", -1, 1, -1), new Clip(1).Sounding().Turn("Crown", 0, -7, 6, -4, 2, 0));
 }

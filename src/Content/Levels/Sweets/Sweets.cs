@@ -108,7 +108,7 @@ public static class Sweets
         .At(20, Balloons(3))
         .At(85, CandyLoop)
         .OneOf(at: 130, GummyBear, Popcorn)
-        .OneOf(at: 185, CandyLoop, All(SpeedPad, StarRow(8)))
+        .OneOf(at: 185, CandyLoop, site => site.At(0, SpeedPad).At(8, StarRow(7)))
         .OneOf(at: 236, Balloons(4), Nothing)
         .Scenery(Lollipops, CaneGrove);
 

@@ -61,7 +61,7 @@ static class SweetsFolk
         site.OnlyNearCar(box.Emit("Kernels", new Emitter
         {
             Sprites = [SweetsProps.Things["kernel"]], Order = LevelOrder.Things - 1, PerSecond = 26, Seconds = 1.2f,
-            Direction = (60, 120), Speed = (12, 21), Gravity = 28, Size = (0.9f, 1.4f), Spin = (-300, 300), Life = 1.3f,
+            Direction = (60, 120), Speed = (12, 21), Gravity = 28, Size = (1.3f, 1.9f), Spin = (-300, 300), Life = 1.3f,
         }).At(0, 5.5f).With(new ParticlesSound { audioClip = Sfx.Popcorn, particlesNeedForPlaySound = 1, particlesCountForNextStep = 4 }));
     }
 
