@@ -48,7 +48,7 @@ public sealed class CharacterTests : PropTest
     [Fact]
     public void Gifts_burst_once_elves_cheer_and_go_indoors_and_snow_children_wander_off()
     {
-        Lay(XmasProps.Gifts(1), site => site.At(20, XmasProps.ElfParade).At(100, XmasProps.SnowKids(2)));
+        Lay(XmasProps.Gifts(1), site => site.At(20, XmasProps.ElfParade).At(92, XmasProps.SnowKids(2)));
         var gift = The<GiftExploding>();
         Press(1);
         while (Past < 95)

@@ -79,7 +79,7 @@ static partial class HalloweenProps
         const float Lead = 9, Course = 200;
 
         var flight = site.Node.AddChild("BroomCat").At(0, height).With(new FollowObject { leftHLimit = 0, rightHLimit = Course });
-        flight.Puppet(Pictures, "broom", LevelOrder.Things).At(Lead, 0)
+        flight.Puppet(Pictures, "broom", LevelOrder.Things + 3).At(Lead, 0).Scaled(0.8f)
             .Animated(new Clip(1.6f).Looped().MoveY("broom", -0.6f, 0.6f, -0.6f).Turn("broom", 0, 7, 0, -7, 0)
                 .Turn("catTail", -14, 14, -14))
             .Emit("Sparkles", new()

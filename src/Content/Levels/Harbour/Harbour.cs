@@ -99,7 +99,7 @@ public static class Harbour
         .Road(Shapes.TwinJumps)
         .At(50, Takeoff).At(54, StarArc(5))
         .At(124, Crane)
-        .OneOf(at: 122, Crates, Puddle(Sea, Sfx.Splash))
+        .OneOf(at: 122, Crates, PalePuddle)
         .At(185, Takeoff).At(189, StarArc(5))
         .OneOf(at: 258, Gull, Seal)
         .Scenery(Wharf, Sands);

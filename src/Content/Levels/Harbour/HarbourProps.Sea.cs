@@ -42,13 +42,13 @@ static partial class HarbourProps
     /// <summary>A pair that leap along ahead of the car, over that much level road.</summary>
     public static Prop Dolphins(float length) => site =>
     {
-        const float Lead = 11;
+        const float Lead = 9;
 
         var course = site.Gate("Dolphins", length).At(length / 2, 0)
             .With(new Sound { clip = Sfx.Dolphin }, new SoundMudWater { minVol = 0.3f });
         var pair = course.AddChild("Pair").With(new FollowObject { leftHLimit = -length / 2, rightHLimit = length / 2 - 2 * Lead });
         pair.Show(Pictures["dolphin"], LevelOrder.Scenery).Named("Big").At(Lead, -2.5f);
-        pair.Show(Pictures["dolphin"], LevelOrder.Scenery).Named("Small").At(Lead + 6, -2.5f).Scaled(0.7f);
+        pair.Show(Pictures["dolphin"], LevelOrder.Scenery).Named("Small").At(Lead + 5, -2.5f).Scaled(0.7f);
         Splash(pair.AddChild("Wake").At(Lead + 3, 1));
         course.ExcitedByCar(
             new Clip(1).Hide("Big").Hide("Small"),

@@ -19,7 +19,11 @@ static partial class HarbourProps
 
     public static readonly Prop Crates = Pile(3, Crate), CrateTower = Tower(Crate, Crate, Crate);
     public static readonly Prop BeachBall = Tower(new LooseThing(Pictures["ball"], Sfx.Boing) { IsRound = true });
-    public static readonly Prop Puddles = All(Hydrant, Row(3, every: 14, Puddle(Colour.Hex("#6FD0F5"), Sfx.Splash)));
+
+    /// <summary>Pale, so that its splash shows against the sea.</summary>
+    public static readonly Prop PalePuddle = Puddle(Colour.Hex("#B5ECFD"), Sfx.Splash);
+
+    public static readonly Prop Puddles = All(Hydrant, Row(3, every: 14, PalePuddle));
 
     public static void Houses(Site site) => site.At(-5.4f, CoralHouse).At(0, TealHouse).At(5.2f, SunHouse);
 

@@ -40,10 +40,10 @@ public static partial class XmasProps
 
     public static readonly Prop Reindeer = Props.Runner(Picture("reindeer"), Sfx.SleighBells, length: 135);
 
-    /// <summary>Waits in the sky a little way on, low enough that a crawling car has all of him in the picture.</summary>
+    /// <summary>Waits in the sky a little way on.</summary>
     public static void Santa(Site site)
     {
-        var santa = site.Node.AddChild("Santa").At(32, 10.5f);
+        var santa = site.Node.AddChild("Santa").At(32, SantasClearance.Cruising);
         santa.Puppet(Picture("santa"), order: LevelOrder.Things + 5).Scaled(0.85f);
         Toys(santa, 9).Node.At(-3.5f, 2);
         santa.Emit("Stardust", new()
@@ -53,15 +53,18 @@ public static partial class XmasProps
         });
         santa.Animated(SantasFlight).With(
             new BoxCollider { Size = new(15, 7), Offset = new(2.3f, 1.2f), IsTrigger = true },
-            new Sound { clips = [Sfx.HoHo, Sfx.SleighBells] });
+            new Sound { clips = [Sfx.HoHo, Sfx.SleighBells] }, new SantasClearance());
         site.Once(santa.Add(new SantaController { speed = 3 }), one => one.EnableSanta());
     }
 
-    /// <summary>Elves who carry parcels to the workshop 62 further on, over level road.</summary>
+    /// <summary>
+    /// Elves who carry parcels to the workshop 62 further on, over level road. Each sets off only as the car nears him,
+    /// or they would all be indoors before a slow one came.
+    /// </summary>
     public static void ElfParade(Site site)
     {
         const int Elves = 4, Spacing = 11, Door = 62;
-        const float Notice = 45;
+        const float Notice = 20;
 
         site.At(Door, Workshop);
         site.Node.AddChild("Indoors").At(Door + 3, 3).With(new BoxCollider { IsTrigger = true }).Do(indoors =>
@@ -69,7 +72,7 @@ public static partial class XmasProps
             for (var i = 0; i < Elves; i++)
             {
                 var elf = Elf(site.Node, $"Elf {i}").At(i * Spacing, Site.FarEdge - 0.1f);
-                site.At(-Notice, gate => gate.Once(elf.Require<ElfController>(), one => one.Enable()));
+                site.At(i * Spacing - Notice, gate => gate.Once(elf.Require<ElfController>(), one => one.Enable()));
                 indoors.With(new TriggerEventController
                 {
                     targetObject = elf.Name, typeCheck = TriggerEventController.TypeCheck.Name,
@@ -82,15 +85,15 @@ public static partial class XmasProps
     /// <summary>They play in the road, and somersault out of the way.</summary>
     public static Prop SnowKids(int count) => Props.Row(count, every: 13, site =>
     {
-        const float Middle = 2.1f, Notice = 17, Verge = Middle + Site.FarEdge;
+        const float Middle = 2.1f, Notice = 9, Verge = Middle + Site.FarEdge;
 
         var (kid, isFlipped) = (site.Node.Puppet(Picture("snowKid"), order: LevelOrder.Things).At(0, Middle), Dice.Value < 0.5f);
         kid["woollens"].Tinted(Dice.Pick(Palette.Party));
         kid.Scaled(isFlipped ? -1 : 1, 1).Animated(SnowKidsLeap, site.Phase);
         kid.With(new Sound { clip = Sfx.ChildGiggle }, new SnowKidsAnimation
         {
-            jumpPoint = new(5, 11), fallPoint = new(9, site.GroundAt(9) + Verge),
-            movePoint = new(16, site.GroundAt(16) + Site.FarEdge),
+            jumpPoint = new(2, 10), fallPoint = new(3, site.GroundAt(3) + Verge),
+            movePoint = new(10, site.GroundAt(10) + Site.FarEdge),
             shouldRotate = true,
         });
         site.At(-Notice, gate => gate.Once(kid.Require<Animator>(), animator => animator.Fire(Startled)));
@@ -100,7 +103,7 @@ public static partial class XmasProps
         .With(new Sound { clip = Sfx.Boing })
         .ExcitedByCar(
             new Clip(3).Looped().Turn("head", -4, 4, -4).Turn("armLeft", 0, -14, 0).Blinking(),
-            new Clip(1.2f).Sounding().MoveY("head", 0, 1.2f, 0, 0).MoveY("hat", 0, 2.2f, 1, 0).Turn("hat", 0, 360)
+            new Clip(1.2f).Looped().Sounding().MoveY("head", 0, 1.2f, 0, 0).MoveY("hat", 0, 2.2f, 1, 0).Turn("hat", 0, 360)
                 .Squash("body", 1, 1.08f, 0.92f, 1)
                 .Turn("armLeft", 0, -45, 0, -45, 0).Turn("armRight", 0, 45, 0, 45, 0));
 
@@ -108,13 +111,13 @@ public static partial class XmasProps
         .With(new Sound { clip = Sfx.HoHo })
         .ExcitedByCar(
             new Clip(3.4f).Looped().Turn("head", -5, 5, -5).Squash("body", 1, 0.97f, 1).Blinking(),
-            new Clip(1.4f).Sounding().Turn("armLeft", 0, -100, -60, -100, -60, 0).Turn("armRight", 0, 100, 60, 100, 60, 0)
+            new Clip(1.4f).Looped().Sounding().Turn("armLeft", 0, -100, -60, -100, -60, 0).Turn("armRight", 0, 100, 60, 100, 60, 0)
                 .MoveY("body", 0, 1, 0, 1, 0).Turn("head", 0, 10, -10, 0));
 
-    // Its weightless body is what lets the workshop's door notice it.
+    // Its weightless body is what lets the workshop's door notice it. Its trigger reaches back, so that it cheers before the car hides it.
     static Node Elf(Node parent, string name) => parent.Puppet(Picture("elf"), order: LevelOrder.Landmarks - 1).Named(name).With(
         new Body { GravityScale = 0, NeverSleeps = true },
-        new BoxCollider { Size = new(6, 14), Offset = new(0, 5), IsTrigger = true },
+        new BoxCollider { Size = new(16, 14), Offset = new(-5, 5), IsTrigger = true },
         new Animator { Graph = ElfsWalk, Phase = Dice.Value, Enabled = false },
         new Sound { clip = Sfx.ElfGiggle },
         new ElfController { speed = 3 });

@@ -28,8 +28,8 @@ public static partial class XmasProps
     public static void BigTree(Site site)
     {
         site.Take(9);
-        var tree = site.Character("BigTree", Picture("bigTree"), idle: null, scale: 0.9f, LevelOrder.Landmarks);
-        Sparks.Firework(tree, Palette.Sun, 1).Node.At(0, 13);
+        var tree = site.Character("BigTree", Picture("bigTree"), idle: null, scale: 0.8f, LevelOrder.Landmarks);
+        Sparks.Firework(tree, Palette.Sun, 1).Node.At(0, 11.5f);
         tree.With(new Sound { clip = Sfx.Sparkle }).ExcitedByCar(
             new Clip(2).Looped().Fade("lampsA", 0.1f, 0.5f, 0.1f).Fade("lampsB", 0.5f, 0.1f, 0.5f).Turn("star", -6, 6, -6),
             new Clip(2.4f).Looped().Sounding().At<Emitter>(0, sparks => sparks.Play())
