@@ -60,6 +60,7 @@ public sealed partial class TintDab
         return Unsafe.BitCast<uint, Rgba>(packed) with { A = paint.A };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<float> Widen(Rgba colour) => Vector128.ConvertToSingle(
         Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(Unsafe.BitCast<Rgba, uint>(colour)).AsByte())).AsInt32());
 
