@@ -43,7 +43,7 @@ public sealed partial class TintDab
                 if (dab.A == 0 || pixel.A == 0)
                     continue;
 
-                pixel = Mix(pixel, dab, shade);
+                pixel = dab.A == byte.MaxValue && shade == 1 ? dab with { A = pixel.A } : Mix(pixel, dab, shade);
                 landed = true;
             }
         m_NeedUpdate = true;

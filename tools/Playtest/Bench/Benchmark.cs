@@ -47,7 +47,7 @@ sealed class Benchmark(Playthrough run)
         var (garages, locations) = (Cars.Garages.ToList(), Levels.Locations.ToList());
         var level = Levels.SceneOf(locations[number % locations.Count]);
         _player.ChooseCar(garages[number % garages.Count], carKey: null);
-        if (number == 0)
+        if (number % locations.Count == 0)
             ScribbleWithEveryTool();
         _player.DressCar();
         _player.HeapUpgrades();
@@ -56,7 +56,7 @@ sealed class Benchmark(Playthrough run)
         var collections = GC.CollectionCount(GC.MaxGeneration);
         var laps = _timekeeper.During(() => _player.DriveToFinish());
         _fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
-        _rides[level] = [.. _rides.GetValueOrDefault(level) ?? [], .. laps];
+        Pool(_rides, level, laps);
 
         _player.Until(SceneLoader.ChosenGarageScene);
         _player.Tap("HomeButton");
@@ -75,7 +75,7 @@ sealed class Benchmark(Playthrough run)
             _player.Tap(tool.Node);
             var (left, right) = (Player.OnCar(-4, -0.5f), Player.OnCar(4, 0.8f));
             var zigzag = Enumerable.Range(0, 11).Select(i => i % 2 == 0 ? left : right).ToList();
-            _tools[tool.paintToolName] = _timekeeper.During(() => _player.Stroke(zigzag));
+            Pool(_tools, tool.paintToolName, _timekeeper.During(() => _player.Stroke(zigzag)));
         }
     }
 
@@ -106,6 +106,9 @@ sealed class Benchmark(Playthrough run)
         each["mb"] = new JsonArray([.. _megabytes.Select(megabytes => (JsonNode)Math.Round(megabytes))]);
         run.Report["each"] = each;
     }
+
+    static void Pool(Dictionary<string, List<Lap>> pools, string name, List<Lap> laps) =>
+        pools[name] = [.. pools.GetValueOrDefault(name) ?? [], .. laps];
 
     static double Percentile(IEnumerable<double> values, int percent)
     {
