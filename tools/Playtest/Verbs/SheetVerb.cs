@@ -27,6 +27,8 @@ public static class SheetVerb
         var sheet = new ContactSheet(run.Player, only);
         run.Report["drawn"] = ArtSheet.Write(sheet);
         run.Report["cars"] = CarSheets.Write(sheet);
+        run.Report["levels"] = Levels.Locations.Count(location => Art.Names.Any(drawing =>
+            drawing.StartsWith($"levels/{location}", StringComparison.OrdinalIgnoreCase) && sheet.Wants($"art-{drawing}")));
         GarageSheets.Write(sheet);
         run.Report[Sounds] = sheet.Wants(Sounds) ? SoundSheet.Write(Path.Combine(run.Options.ShotsFolder, Sounds)) : 0;
     }
