@@ -6,7 +6,7 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render) 
     public const int SampleRate = 32000;
 
     /// <summary>Shorter clips are small, and must be ready the moment they are played, so they are kept for good.</summary>
-    const float LongSeconds = 1;
+    const float LongSeconds = 10;
 
     static readonly List<SoundClip> LongOnesMade = [];
 
