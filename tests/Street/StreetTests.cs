@@ -83,6 +83,22 @@ public sealed class StreetTests : ServicesTest
     }
 
     [Fact]
+    public void TheMoonAndDuskyCloudsComeOutOverHalloweenAndGoAgainOverTheNextGarage()
+    {
+        var sky = Scenes.FindAll<StreetSky>().Single();
+        string Mood() => $"sun {sky.sun.Alpha:0.0} moon {sky.moon.Alpha:0.0} white clouds {sky.clouds.Count(c => c.Colour == Colour.White)}";
+
+        Assert.Equal("sun 1.0 moon 0.0 white clouds 6", Mood());
+        Touch("LeftArrow");
+        Pass(2);
+        Assert.Equal("Christmas [Halloween] Standart", Row);
+        Assert.Equal("sun 0.0 moon 1.0 white clouds 0", Mood());
+        Touch("LeftArrow");
+        Pass(2);
+        Assert.Equal("sun 1.0 moon 0.0 white clouds 6", Mood());
+    }
+
+    [Fact]
     public void AListOfOneCarStandsStill()
     {
         var pool = Scenes.FindNamed("Standart2Pool")!.Require<ObjectsPool>();

@@ -18,6 +18,7 @@ sealed record GarageFront(GarageNameEnum Garage, string SkyTop, string SkyBottom
             ("dish", Sway(6, 5)), ("lights", Glow(1.2f)), ("rocket", Bob(0.1f, 2)), ("flame", Pulse(0.7f, 0.25f)),
             ("saucer", new Clip(5).Looped().MoveX("", -0.3f, 0.6f, -0.3f).Turn("", 8, -8, 8).MoveY("", 0, 0.2f, 0, 0.2f, 0)))
         {
+            DuskClouds = "#A3AEF0",
             Weather = new()
             {
                 Sprites = Art.Of("painting/specks").Sprites("Twinkle"), PerSecond = 9, Life = 2, Size = (0.2f, 0.4f),
@@ -35,10 +36,16 @@ sealed record GarageFront(GarageNameEnum Garage, string SkyTop, string SkyBottom
             },
         },
         new(GarageNameEnum.Halloween, "#6B4AB8", "#FFD0A0",
-            ("hat", Sway(3, 3)), ("ghost", Bob(0.25f, 2.6f)), ("bigBat", Flit(0.35f, 3)), ("smallBat", Flit(0.4f, 2.3f))),
+            ("hat", Sway(3, 3)), ("ghost", Bob(0.25f, 2.6f)), ("bigBat", Flit(0.35f, 3)), ("smallBat", Flit(0.4f, 2.3f)))
+        {
+            DuskClouds = "#C9B2EC",
+        },
     ];
 
     public Emitter? Weather { get; init; }
+
+    /// <summary>Under a dark sky the moon is out instead of the sun, and the clouds take this colour instead of white.</summary>
+    public string? DuskClouds { get; init; }
 
     static Clip Smoke => new Clip(2.6f).Looped().Scale("", Curve.Straight(0.3f, 1.15f)).Fade("", 0, 1, 1, 0);
 
@@ -65,6 +72,7 @@ sealed record GarageFront(GarageNameEnum Garage, string SkyTop, string SkyBottom
         {
             gate = gate, hero = hero, bg = building.Require<SortGroup>(), openedGatePosY = GateHeight,
             topColor = Colour.Hex(SkyTop), bottomColor = Colour.Hex(SkyBottom),
+            isDusk = DuskClouds is not null, cloudColor = DuskClouds is null ? Colour.White : Colour.Hex(DuskClouds),
         });
     }
 }

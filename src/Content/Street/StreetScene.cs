@@ -9,6 +9,9 @@ static class StreetScene
     /// <summary>Heights and distances, like those of the drawings, in hundreds of canvas units.</summary>
     const float PavementHeight = -2.1f, GarageSpacing = 11.4f, SceneryWidth = 48;
 
+    const float SunScale = 0.7f;
+    static readonly Vector2 SunPlace = new(-4.3f, 4.45f);
+
     const float RowScale = GarageSpacing / SwipeScroll._offsetBlockSet;
 
     const int SceneryOrder = -10, CarsOrder = 10;
@@ -27,14 +30,14 @@ static class StreetScene
         var camera = stage.FlatCamera();
         camera.HalfHeight *= Zoom;
         var sky = stage.Sky(Palette.Cream, Palette.Sky);
-        Scenery(stage.AddChild("Scenery").Scaled(Zoom).With(new SortGroup { Order = SceneryOrder }));
+        var heavens = Scenery(stage.AddChild("Scenery").Scaled(Zoom).With(new SortGroup { Order = SceneryOrder }), sky);
 
         var row = stage.AddChild("Garages").At(0, PavementHeight * Zoom).Scaled(RowScale * Zoom);
         var road = StreetCars.Road(stage, camera, CarsOrder);
         var carousel = new SwipeScroll
         {
             scrollSpeed = 0.5f,
-            sky = sky.Node.Add(new SkyView { sprite = sky }),
+            sky = heavens,
             garages = Array.ConvertAll(GarageFront.All, front =>
             {
                 var (garage, building) = (front.Garage, front.Build(row));
@@ -65,15 +68,19 @@ static class StreetScene
     static Node Arrow(Node arrows, string name) =>
         arrows.Rect("Place", 160, 160).Button(name, Ui.Buttons["arrow"], 1.1f, Sfx.Arrow).With(new ButtonAnimation { delta = 40 });
 
-    static void Scenery(Node scenery)
+    /// <summary>The sun and the moon stand in one place, and one of them shows.</summary>
+    static StreetSky Scenery(Node scenery, SpriteView sky)
     {
-        var sun = scenery.AddChild("Sun").At(-4.3f, 4.45f).Scaled(0.7f);
+        var sun = scenery.AddChild("Sun").At(SunPlace).Scaled(SunScale);
         sun.Show(Backdrop["sunRays"]).Animated(Idle.Spin(40));
         sun.Show(Backdrop["sun"]).Animated(Idle.Sway(8, 5));
+        var moon = scenery.AddChild("Moon").At(SunPlace).Scaled(SunScale);
+        moon.Show(Backdrop["moonGlow"]).Animated(Idle.Pulse(1.1f, 4));
+        moon.Show(Backdrop["moon"]).Animated(Idle.Sway(6, 6));
 
         (float X, float Y, float Scale)[] clouds =
             [(-13, 3.2f, 1), (-8, 2.6f, 0.7f), (-2.6f, 4.2f, 0.6f), (2, 3, 0.8f), (5.4f, 4, 1.1f), (10, 2.7f, 0.7f)];
-        scenery.Add(new CloudsGenerator
+        var drift = scenery.Add(new CloudsGenerator
         {
             speed = -0.7f,
             cloudsSpawnRangeX = 14.5f * Zoom,
@@ -84,5 +91,11 @@ static class StreetScene
         scenery.Band(pavement, Backdrop["town"], 1, lift: 0.7f).Tinted(Colour.White.WithAlpha(0.7f));
         scenery.Band(pavement, Backdrop["hills"], 2, lift: -0.02f);
         scenery.Band(pavement, Backdrop["road"], 3);
+
+        return sky.Node.Add(new StreetSky
+        {
+            sky = sky.Node.Add(new SkyView { sprite = sky }), sun = sun.Add<Fader>(), moon = moon.Add(new Fader { Alpha = 0 }),
+            clouds = [.. drift.cloudsPool.Select(cloud => cloud.Node.Require<Visual>())],
+        });
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class SwipeScroll : Component
     /// <summary>Seconds of the scroll on the very first visit.</summary>
     public float startScrollShiftTime = 2;
 
-    public SkyView sky = null!;
+    public StreetSky sky = null!;
 
     /// <summary>In ring order; at least three.</summary>
     public GarageItem[] garages = [];
@@ -100,7 +100,7 @@ public sealed partial class SwipeScroll : Component
             SelectedId = isFirstVisit ? -IntroSteps : Dice.Between(0, garages.Length);
 
         GenerateObjects();
-        sky.ColorTo(Centred.topColor, Centred.bottomColor, 0);
+        sky.Suit(Centred, 0);
         if (isFirstVisit)
         {
             Scroll(DirectionMove.Right, IntroSteps, startScrollShiftTime);

@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>One garage building in the street: its gate, its hero and the colours of its sky.</summary>
+/// <summary>One garage building in the street: its gate, its hero and the sky over it.</summary>
 public sealed class GarageMenuObject : Component
 {
     const float SlideSeconds = 0.5f, OpeningDelay = 0.5f;
@@ -9,6 +9,11 @@ public sealed class GarageMenuObject : Component
     public required Node hero;
     public required SortGroup bg;
     public Colour topColor, bottomColor;
+
+    /// <summary>Its sky is dusky: the moon is out, and the clouds are of <see cref="cloudColor"/>.</summary>
+    public bool isDusk;
+
+    public Colour cloudColor = Colour.White;
     public float openedGatePosY = 10;
 
     /// <summary>The state last asked for; the gate may still be on its way.</summary>
