@@ -21,7 +21,7 @@ public static class Farm
             new(Land["meadow"], Depth: 26, Horizon: 0.37f, Colour.Hex("#9AD873")),
         ],
         Pieces = [Pasture, Farmyard, MillHill, Pigsty, StonyLane, AppleOrchard, MoleField, Hayfield, DogRace, SunflowerHops, ToadstoolDell],
-        AtStart = site => site.At(-33, Barn).At(-12.5f, Sunflower).At(30, Sheep).At(48, Hen).At(-52, Windmill).At(17, Oak)
+        AtStart = site => site.At(-33, Barn).At(-14.5f, Sunflower).At(30, Sheep).At(48, Hen).At(-52, Windmill).At(17, Oak)
             .Scatter(-80, 60, 14, Fence, Fence, Flowers),
         AtFinish = site => site.At(-17, Sunflower).At(19, Windmill).At(-104, Sheep)
             .Scatter(-122, -20, 22, Oak, Poplar, Haystack).Scatter(28, 90, 14, Oak, Poplar),

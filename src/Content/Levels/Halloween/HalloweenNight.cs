@@ -22,7 +22,7 @@ public static class HalloweenNight
             new(Pictures["patch"], Depth: 26, Horizon: 0.38f, Colour.Hex("#7F78D8")),
         ],
         Pieces = [CrystalCave, HillCave, GhostLane, SlimeHollow, WatchingWood, PumpkinPatch, BoneDance, BroomRace, MoonLeap, WitchKitchen],
-        AtStart = site => site.At(-16, OrangeTree).At(23, Totem).At(44, House).At(-42, House).Scatter(-80, -24, 14, PinkTree, OwlTree)
+        AtStart = site => site.At(-18, OrangeTree).At(23, Totem).At(44, House).At(-42, House).Scatter(-80, -24, 14, PinkTree, OwlTree)
             .At(-23, Lanterns).At(-20, Bats),
         AtFinish = site => site.At(15, House).At(-15, OwlTree).At(-22, Totem).At(-104, Totem)
             .Scatter(-75, -24, 16, OrangeTree, PinkTree).Scatter(28, 90, 14, OwlTree, OrangeTree).At(-60, Bats),

@@ -21,6 +21,9 @@ public static class Backdrop
     const float DrawnScreenHeight = 10;
     const float SunDistance = 400;
 
+    /// <summary>In half-heights of the picture from its middle: as far right as a 4:3 window shows, beyond the start's garland.</summary>
+    static readonly Vector2 SunPlace = new(1.09f, 0.66f);
+
     public static void Build(Node root, Level level)
     {
         var wholeRoad = (level.PiecesPerRide + 2) * RoadShape.Length;
@@ -35,7 +38,7 @@ public static class Backdrop
     public static void Heavens(Node stage, Camera camera, Level level)
     {
         if (level.Sun is { } sun)
-            camera.Node.Show(sun, LevelOrder.Backdrop).At(0.92f * SunDistance, 0.66f * SunDistance, SunDistance).Scaled(SunDistance / 13)
+            camera.Node.Show(sun, LevelOrder.Backdrop).At(SunPlace * SunDistance, SunDistance).Scaled(SunDistance / 13)
                 .Animated(Idle.Pulse(1.06f, 4));
         if (level.Cloud is { } cloud)
             Clouds(stage, cloud, level.CloudTint);

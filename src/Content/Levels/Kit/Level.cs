@@ -20,7 +20,7 @@ public sealed record Level
 
     public int PiecesPerRide { get; init; } = 8;
 
-    /// <summary>Scenery about the car's starting place, from 70 behind it to 60 ahead.</summary>
+    /// <summary>Scenery about the car's starting place, from 70 behind it to 60 ahead. The garland's poles stand at -12 and 8.</summary>
     public required Prop AtStart { get; init; }
 
     /// <summary>Scenery about the photo's middle, from 120 behind it to 80 ahead. The photo shows 10 to either side.</summary>

@@ -7,6 +7,9 @@ public static class LevelScene
     const float WallBehind = 30, BackdropBehind = 580;
     const float CarHeight = 2.9f;
 
+    /// <summary>The start's garland hangs this far behind the car, so that its pole ahead stands clear of the sun.</summary>
+    const float GarlandBehind = 2;
+
     /// <summary>As long as the engine takes to start.</summary>
     const float PedalDelay = 4;
 
@@ -48,7 +51,7 @@ public static class LevelScene
         var start = track.AddChild("StartPiece").At(RunUp - RoadShape.Length, 0);
         TrackPieceBuilder.Pave(start, Shapes.Flat, level).At(RoadShape.Length - RunUp, site => site
             .At(-WallBehind, Props.Wall(outwards: -1))
-            .At(0, Props.Landmark(level.Festivities.Garland))
+            .At(-GarlandBehind, Props.Landmark(level.Festivities.Garland))
             .At(8 - WallBehind, Props.Landmark(Props.Common["arrowSign"]))
             .At(0, level.AtStart));
         return start;

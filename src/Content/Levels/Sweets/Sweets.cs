@@ -23,7 +23,7 @@ public static class Sweets
         ],
         Pieces =
             [CakeWalk, JellyBounce, BigLoop, SyrupValley, BalloonHills, Bakery, GingerbreadRace, WaferJump, TwoLoops, Funfair, GumdropLane],
-        AtStart = site => site.At(-22, House).At(-12, GummyBear).At(38, Balloons(3)).At(-38, PinkLolly).At(16, IceCream).At(54, TealLolly)
+        AtStart = site => site.At(-25, House).At(-16, GummyBear).At(38, Balloons(3)).At(-38, PinkLolly).At(16, IceCream).At(54, TealLolly)
             .Scatter(-80, 60, 11, Gumdrops, Meringue, Wafers),
         AtFinish = site => site.At(-14, PinkLolly).At(16, House).At(-21, GummyBear).At(-106, GummyBear)
             .Scatter(-122, -20, 18, TealLolly, Floss, Cane).Scatter(26, 90, 14, PinkLolly, Floss),
