@@ -30,14 +30,15 @@ static class StreetScene
         var camera = stage.FlatCamera();
         camera.HalfHeight *= Zoom;
         var sky = stage.Sky(Palette.Cream, Palette.Sky);
-        var heavens = Scenery(stage.AddChild("Scenery").Scaled(Zoom).With(new SortGroup { Order = SceneryOrder }), sky);
+        var mood = Scenery(stage.AddChild("Scenery").Scaled(Zoom).With(new SortGroup { Order = SceneryOrder }));
 
         var row = stage.AddChild("Garages").At(0, PavementHeight * Zoom).Scaled(RowScale * Zoom);
         var road = StreetCars.Road(stage, camera, CarsOrder);
         var carousel = new SwipeScroll
         {
             scrollSpeed = 0.5f,
-            sky = heavens,
+            sky = sky.Node.Add(new SkyView { sprite = sky }),
+            mood = mood,
             garages = Array.ConvertAll(GarageFront.All, front =>
             {
                 var (garage, building) = (front.Garage, front.Build(row));
@@ -69,7 +70,7 @@ static class StreetScene
         arrows.Rect("Place", 160, 160).Button(name, Ui.Buttons["arrow"], 1.1f, Sfx.Arrow).With(new ButtonAnimation { delta = 40 });
 
     /// <summary>The sun and the moon stand in one place, and one of them shows.</summary>
-    static StreetSky Scenery(Node scenery, SpriteView sky)
+    static StreetSky Scenery(Node scenery)
     {
         var sun = scenery.AddChild("Sun").At(SunPlace).Scaled(SunScale);
         sun.Show(Backdrop["sunRays"]).Animated(Idle.Spin(40));
@@ -92,9 +93,9 @@ static class StreetScene
         scenery.Band(pavement, Backdrop["hills"], 2, lift: -0.02f);
         scenery.Band(pavement, Backdrop["road"], 3);
 
-        return sky.Node.Add(new StreetSky
+        return scenery.Add(new StreetSky
         {
-            sky = sky.Node.Add(new SkyView { sprite = sky }), sun = sun.Add<Fader>(), moon = moon.Add(new Fader { Alpha = 0 }),
+            sun = sun.Add<Fader>(), moon = moon.Add(new Fader { Alpha = 0 }),
             clouds = [.. drift.cloudsPool.Select(cloud => cloud.Node.Require<Visual>())],
         });
     }

@@ -1,12 +1,11 @@
 namespace Vroomery.Game;
 
 /// <summary>
-/// The street's sky, which takes on the mood of the garage in the middle: its colours, and either the sun with white clouds
-/// or, under a dusky sky, the moon with clouds of that garage's tint.
+/// What hangs in the street's sky, which takes on the mood of the garage in the middle: either the sun with white clouds or,
+/// under a dusky sky, the moon with clouds of that garage's tint.
 /// </summary>
 public sealed class StreetSky : Component
 {
-    public SkyView sky = null!;
     public Fader sun = null!, moon = null!;
     public Visual[] clouds = [];
 
@@ -15,7 +14,6 @@ public sealed class StreetSky : Component
     /// <summary>Takes twice <paramref name="time"/>, from wherever the last change had got to, as the sky's colours do.</summary>
     public void Suit(GarageMenuObject garage, float time)
     {
-        sky.ColorTo(garage.topColor, garage.bottomColor, time);
         _change?.Kill();
 
         var (night, cloud) = (moon.Alpha, clouds.Length > 0 ? clouds[0].Colour : Colour.White);

@@ -63,7 +63,8 @@ public sealed partial class SwipeScroll
     /// <summary>Moves the three buildings to their places under a changing sky, and gives the move of the middle one.</summary>
     Tween SlideRow(float time, Ease ease)
     {
-        sky.Suit(Centred, time);
+        sky.ColorTo(Centred.topColor, Centred.bottomColor, time);
+        mood?.Suit(Centred, time);
         Slide(_garagesList[LeftPlace], LeftPlace, time, ease);
         Slide(_garagesList[RightPlace], RightPlace, time, ease);
         return Slide(Centred, MiddlePlace, time, ease);

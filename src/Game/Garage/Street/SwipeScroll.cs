@@ -17,7 +17,10 @@ public sealed partial class SwipeScroll : Component
     /// <summary>Seconds of the scroll on the very first visit.</summary>
     public float startScrollShiftTime = 2;
 
-    public StreetSky sky = null!;
+    public SkyView sky = null!;
+
+    /// <summary>The sun or the moon, and the clouds, which follow the centred garage's sky.</summary>
+    public StreetSky? mood;
 
     /// <summary>In ring order; at least three.</summary>
     public GarageItem[] garages = [];
@@ -100,7 +103,8 @@ public sealed partial class SwipeScroll : Component
             SelectedId = isFirstVisit ? -IntroSteps : Dice.Between(0, garages.Length);
 
         GenerateObjects();
-        sky.Suit(Centred, 0);
+        sky.ColorTo(Centred.topColor, Centred.bottomColor, 0);
+        mood?.Suit(Centred, 0);
         if (isFirstVisit)
         {
             Scroll(DirectionMove.Right, IntroSteps, startScrollShiftTime);
