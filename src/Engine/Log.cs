@@ -15,9 +15,6 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new(LogKind.Error, message));
 
-    /// <summary>Reports something that the caller took for granted and found untrue. The game goes on.</summary>
-    public static void Assertion(string message) => Written?.Invoke(new(LogKind.Assertion, message));
-
     public static void Exception(Exception exception) =>
         Written?.Invoke(new(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 

@@ -9,7 +9,6 @@ public static class Physics
     const float FarEnough = 1000;
 
     static readonly Vector2 UsualGravity = new(0, -25);
-    static readonly HashSet<(string, string)> Strangers = [];
 
     public static Vector2 Gravity { get; set; } = UsualGravity;
 
@@ -52,17 +51,7 @@ public static class Physics
         b.Ignore(a, ignore);
     }
 
-    public static void IgnoreLayers(string a, string b)
-    {
-        if (!Strangers.Add((a, b)))
-            return;
-
-        Strangers.Add((b, a));
-        foreach (var collider in Solver.Colliders)
-            collider.Reshape();
-    }
-
-    internal static bool CanMeet(Collider a, Collider b) => !Strangers.Contains((a.Node.Layer, b.Node.Layer)) && !a.Ignores(b);
+    internal static bool CanMeet(Collider a, Collider b) => !a.Ignores(b);
 
     internal static void Step()
     {
@@ -76,7 +65,6 @@ public static class Physics
     internal static void Reset()
     {
         Gravity = UsualGravity;
-        Strangers.Clear();
         Solver.Reset();
         Contacts.Reset();
     }
