@@ -14,22 +14,13 @@ static class CarBuilder
     public static void Build(Node car, CarDesign design, GarageNameEnum garage, Sprite body)
     {
         var drawing = design.Drawing;
-        car.Tagged(ConstantsCars.Car).OnLayer(ConstantsCars.Cars).With(
-            new SortGroup(),
-            new SpriteView { Sprite = body, Order = CarOrders.Body },
-            new Body { Mass = BodyMass, Inertia = BodyInertia, CentreOfMass = CentreOfMass, NeverSleeps = true, Continuous = true },
-            new PolygonCollider { Points = drawing.Outline("hull"), Friction = BodyFriction },
-            new SteadyForce(),
-            Sounds(design.Engine));
-        AddParts(car, drawing);
+        var axles = Chassis(car, design, garage, body);
+        var positions = WheelPositions(drawing);
+        foreach (var (position, axle) in positions.Zip(axles))
+            axle.Other!.Node.With(new WheelDropCell { wheelPosition = position }, new GetOnRoad());
 
-        var seat = drawing.Mark(ConstantsCars.Hero);
-        car.AddChild(ConstantsCars.Hero).At(seat.At).Scaled(seat.Radius);
-        car.AddChild(ConstantsCars.Upgrades);
-
-        var positions = Enum.GetValues<WheelPosition>().Where(position => drawing.HasMark(CarView.GetWheelName(position))).ToList();
         var view = new CarView { carKey = design.Key, isSkiingCar = design.IsSkiing };
-        car.With(Controller(car, drawing, positions), view, Simulator());
+        car.With(Sounds(design.Engine), Controller(car, drawing, positions, axles), view, Simulator());
         foreach (var position in positions)
         {
             view.ChangeWheel(design.Wheel, position);
@@ -44,6 +35,35 @@ static class CarBuilder
             CarExtras.SkiSparks(car, drawing);
         design.Extras?.Invoke(car, drawing);
     }
+
+    /// <summary>
+    /// The car as drawn, on its physics: body, parts, the hero's seat, a place for upgrades, and a slot on a joint for each wheel,
+    /// showing the wheel's own picture. Nothing in it behaves, so it also serves where a car need only look right and roll.
+    /// </summary>
+    /// <returns>The wheels' joints, front first.</returns>
+    public static List<WheelJoint> Chassis(Node car, CarDesign design, GarageNameEnum garage, Sprite body)
+    {
+        var drawing = design.Drawing;
+        car.Tagged(ConstantsCars.Car).OnLayer(ConstantsCars.Cars).With(
+            new SortGroup(),
+            new SpriteView { Sprite = body, Order = CarOrders.Body },
+            new Body { Mass = BodyMass, Inertia = BodyInertia, CentreOfMass = CentreOfMass, NeverSleeps = true, Continuous = true },
+            new PolygonCollider { Points = drawing.Outline("hull"), Friction = BodyFriction },
+            new SteadyForce());
+        AddParts(car, drawing);
+
+        var seat = drawing.Mark(ConstantsCars.Hero);
+        car.AddChild(ConstantsCars.Hero).At(seat.At).Scaled(seat.Radius);
+        car.AddChild(ConstantsCars.Upgrades);
+
+        var wheel = Wheels.Template(garage, design.Wheel).Require<SpriteView>().Sprite;
+        var positions = WheelPositions(drawing);
+        return positions.ConvertAll(position =>
+            AddSlot(car, position, drawing.Mark(CarView.GetWheelName(position)), MassOfAllWheels / positions.Count, wheel));
+    }
+
+    static List<WheelPosition> WheelPositions(Drawing drawing) =>
+        [.. Enum.GetValues<WheelPosition>().Where(position => drawing.HasMark(CarView.GetWheelName(position)))];
 
     /// <summary>What is drawn before the body lies behind the hero, and what is drawn after it lies over the paint.</summary>
     static void AddParts(Node car, Drawing drawing)
@@ -62,13 +82,13 @@ static class CarBuilder
         }
     }
 
-    static CarWheel Controller(Node car, Drawing drawing, List<WheelPosition> positions)
+    static CarWheel Controller(Node car, Drawing drawing, List<WheelPosition> positions, List<WheelJoint> joints)
     {
         var axles = positions.ConvertAll(position => drawing.Mark(CarView.GetWheelName(position)));
         var controller = new CarWheel
         {
             driveUnit = CarWheel.DriveUnit.AllWheelDrive,
-            wheels = [.. positions.Zip(axles, (position, axle) => AddSlot(car, position, axle, MassOfAllWheels / axles.Count))],
+            wheels = [.. joints],
             smokeParticles = [.. positions.Zip(axles, (position, axle) => AddSmoke(car, position, axle))],
             cameraMaxDistance = 18, cameraAccMaxOffset = 32, cameraOffset = new(0, 0.3f, 0),
             centerOfMass = car.AddChild(ConstantsCars.CenterOfMass).At(CentreOfMass),
@@ -81,14 +101,12 @@ static class CarBuilder
         return controller;
     }
 
-    static WheelJoint AddSlot(Node car, WheelPosition position, Mark axle, float mass)
+    static WheelJoint AddSlot(Node car, WheelPosition position, Mark axle, float mass, Sprite? wheel)
     {
         var slot = car.AddChild(CarView.GetWheelName(position)).OnLayer(ConstantsCars.Cars).At(axle.At).Scaled(axle.Radius / Wheels.Radius);
         slot.With(
-            new SpriteView { Order = CarOrders.Wheel },
-            new CircleCollider { Radius = Wheels.Radius, Friction = WheelFriction },
-            new WheelDropCell { wheelPosition = position },
-            new GetOnRoad());
+            new SpriteView { Sprite = wheel, Order = CarOrders.Wheel },
+            new CircleCollider { Radius = Wheels.Radius, Friction = WheelFriction });
         return car.Add(new WheelJoint { Other = slot.Add(new Body { Mass = mass }), Anchor = axle.At });
     }
 

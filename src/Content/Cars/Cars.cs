@@ -63,6 +63,8 @@ public static class Cars
 
     static readonly CarDesign[][] ByGarage = [Standart, Standart2, Crazy, Futuristic, Construction, Christmas, Halloween];
 
+    static readonly Dictionary<(GarageNameEnum, string), CarAtlas> Atlases = [];
+
     public static IEnumerable<GarageNameEnum> Garages => Enum.GetValues<GarageNameEnum>().Where(garage => garage != GarageNameEnum.None);
 
     /// <summary>The first is the one that a garage builds when none was chosen.</summary>
@@ -74,6 +76,14 @@ public static class Cars
     public static Node Place(Node parent, GarageNameEnum garage, string key, string quality = QualitySetter.High) =>
         Assets.Load<Node>(PathOf(garage, key, quality))!.Copy(parent).Named(key);
 
+    /// <summary>A new child that is only the car as drawn, on wheels that roll: <see cref="CarBuilder.Chassis"/>.</summary>
+    public static (Node Car, List<WheelJoint> Axles) PlaceChassis(Node parent, GarageNameEnum garage, string key)
+    {
+        var design = Array.Find(Of(garage), one => one.Key == key)!;
+        var car = parent.AddChild(key);
+        return (car, CarBuilder.Chassis(car, design, garage, Atlases[(garage, QualitySetter.High)][design]));
+    }
+
     public static void Define()
     {
         Wheels.Define();
@@ -81,7 +91,7 @@ public static class Cars
         foreach (var garage in Garages)
             foreach (var quality in new[] { QualitySetter.High, QualitySetter.Low })
             {
-                var atlas = new CarAtlas(Of(garage), isHalfSize: quality == QualitySetter.Low);
+                var atlas = Atlases[(garage, quality)] = new CarAtlas(Of(garage), isHalfSize: quality == QualitySetter.Low);
                 foreach (var design in Of(garage))
                     Assets.DefineTemplate(PathOf(garage, design.Key, quality), car => CarBuilder.Build(car, design, garage, atlas[design]));
             }

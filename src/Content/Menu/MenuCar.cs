@@ -9,14 +9,8 @@ static class MenuCar
 
     public static void Build(Node stage)
     {
-        var car = Cars.Place(stage, Garage, Key).Named("MenuCar").At(0, RideHeight);
-        var axles = car.Require<CarWheel>().wheels;
-
-        // Its picture and physics are all that is wanted: the rest would make it the child's own car.
-        foreach (var part in car.GetAllBelow<Component>(inactiveToo: true))
-            if (part is Emitter || part.GetType().Assembly != typeof(Component).Assembly)
-                part.DestroyNow();
-
+        var (car, axles) = Cars.PlaceChassis(stage, Garage, Key);
+        car.Named("MenuCar").At(0, RideHeight);
         Hero.Dressed(car[ConstantsCars.Hero], Garage).Ordered(CarOrders.Hero).Animated(HeroGraphs.InCar);
         car.Show(Countryside.CarShadow, CarOrders.Cabin - 1).At(0, -RideHeight);
         car.Emit("Puffs", new()
