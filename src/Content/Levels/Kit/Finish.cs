@@ -13,6 +13,9 @@ public static class Finish
 
     const float PhotoFieldOfView = 62;
 
+    /// <summary>The width of canvas that the framed photo needs, its stars and the home button beside it included.</summary>
+    const float PhotoRoom = 1680;
+
     /// <summary>The hero lands halfway from the podium to the camera, where he looks twice as big and seems to stand on it.</summary>
     static readonly Vector3 HeroLanding = new(Podium / 2, 4.95f, -6.5f);
 
@@ -108,7 +111,7 @@ public static class Finish
     static void Photo(Node sheet, EndOfRace finish)
     {
         sheet.Rect("Dim").Stretched().With(new Picture { Colour = Palette.Ink.WithAlpha(0) });
-        var frame = sheet.AddChild("Frame").At(0, 10).Turned(3).Off();
+        var frame = sheet.AddChild("Fit").With(new FitsWidth { Width = PhotoRoom }).AddChild("Frame").At(0, 10).Turned(3).Off();
         frame.WorldSized("Card").Show(Props.Common["frame"]);
         finish.image = frame.Rect("Picture", 1024, 768).Add<Picture>();
         frame.WorldSized("Trim").Show(Props.Common["frameTrim"]);
