@@ -6,6 +6,7 @@ public static class Boot
     public static void Start(IDevice device, Settings settings, IGraphics graphics)
     {
         NativeHeap.ReturnLargeBlocks();
+        Housekeeping.Released += NativeHeap.GiveBackFreePages;
         Device.Current = device;
         Settings.Current = settings;
         Renderer.Graphics = graphics;

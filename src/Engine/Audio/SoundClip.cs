@@ -5,12 +5,16 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render) 
 {
     public const int SampleRate = 32000;
 
-    /// <summary>Shorter clips are small, and must be ready the moment they are played, so they are kept for good.</summary>
+    /// <summary>Longer clips are large, so they go as soon as they are not playing.</summary>
     const float LongSeconds = 10;
 
-    static readonly List<SoundClip> LongOnesMade = [];
+    static readonly List<SoundClip> Made = [];
+
+    /// <summary>How often memory has been given back. A short clip lasts until the second time after it was last wanted.</summary>
+    static int _releases;
 
     Task<float[]>? _samples;
+    int _lastWanted;
 
     public string Name => name;
     public float Seconds => seconds;
@@ -20,22 +24,33 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render) 
     {
         get
         {
-            lock (LongOnesMade)
+            lock (Made)
             {
-                if (_samples is null && seconds >= LongSeconds)
-                    LongOnesMade.Add(this);
+                _lastWanted = _releases;
+                if (_samples is null)
+                    Made.Add(this);
                 return _samples ??= Task.Run(render);
             }
         }
     }
 
+    /// <summary>
+    /// Called after a scene change. A short clip that the scene before wanted is kept through it, so that sounds that every scene
+    /// plays are made once; what only a scene left behind wanted is made again if it is ever wanted again.
+    /// </summary>
     internal static void ReleaseUnused()
     {
-        lock (LongOnesMade)
-            foreach (var clip in LongOnesMade.Except(Voice.Playing.Select(voice => voice.Clip)).ToList())
+        lock (Made)
+        {
+            var playing = Voice.Playing.Select(static voice => voice.Clip).ToHashSet();
+            Made.RemoveAll(clip =>
             {
-                clip._samples = null;
-                LongOnesMade.Remove(clip);
-            }
+                var goes = !playing.Contains(clip) && (clip.Seconds >= LongSeconds || clip._lastWanted < _releases);
+                if (goes)
+                    clip._samples = null;
+                return goes;
+            });
+            _releases++;
+        }
     }
 }

@@ -100,6 +100,9 @@ public sealed class ScenesManager : Component
 
     IEnumerable<Wait> LoadLevelCorountine(string name, bool announceDone)
     {
+        // Nothing of the old scene has been drawn for a while, so its pictures, and all that a ride put off collecting, can go
+        // before the next scene is built on top of them.
+        Housekeeping.ReleaseUnused();
         var load = Scenes.Load(name)!;
         ExecuteOnSceneLoadBegin(name);
         while (!load.IsDone)
@@ -110,7 +113,6 @@ public sealed class ScenesManager : Component
         currentEvenetSystem = PointerRouter.Current;
         _isLoading = false;
         ExecuteOnSceneLoadedAction();
-        Housekeeping.ReleaseUnused();
     }
 
     IEnumerable<Wait> LoadingScreenCorountine(Action? onComplete)
