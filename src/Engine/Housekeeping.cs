@@ -10,7 +10,7 @@ public static class Housekeeping
     /// </summary>
     public static event Action? Released;
 
-    /// <summary>Frees the pictures that are not on show and the long sounds that are not playing, then collects all garbage.</summary>
+    /// <summary>Frees the pictures that are not on show and the sounds that are no longer wanted, then collects all garbage.</summary>
     public static void ReleaseUnused()
     {
         Texture.ReleaseUnused();

@@ -35,8 +35,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render) 
     }
 
     /// <summary>
-    /// Called after a scene change. A short clip that the scene before wanted is kept through it, so that sounds that every scene
-    /// plays are made once; what only a scene left behind wanted is made again if it is ever wanted again.
+    /// Called behind the loading cover, as a scene is left. A short clip that it wanted is kept through the change, so that sounds that
+    /// every scene plays are made once; what only a scene left behind wanted is made again if it is ever wanted again.
     /// </summary>
     internal static void ReleaseUnused()
     {
