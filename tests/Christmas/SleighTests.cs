@@ -61,11 +61,5 @@ public sealed class SleighTests : ServicesTest
         Assert.True(SleighDirection.canUpdateDirection);
     }
 
-    static void Hold(float x, float seconds)
-    {
-        Input.Press(new(x, 700));
-        Pass(seconds);
-        Input.Release();
-        Tick();
-    }
+    static void Hold(float x, float seconds) => Fingertip.Hold(new(x, 700), seconds);
 }

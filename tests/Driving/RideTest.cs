@@ -40,14 +40,15 @@ public abstract class RideTest : ServicesTest
         PassUntil(() => Scenes.Active.Name == scene);
     }
 
-    protected static void Press(float x, float y = 0.5f) => Input.Press(new Vector2(x, y) * Screen.Size);
+    /// <summary>At fractions of the screen from its bottom left.</summary>
+    protected static void Press(float x, float y = 0.5f) => Fingertip.Press(new Vector2(x, y) * Screen.Size);
 
-    protected static void Move(float x, float y = 0.5f) => Input.Move(new Vector2(x, y) * Screen.Size);
+    protected static void Move(float x, float y = 0.5f) => Fingertip.Move(new Vector2(x, y) * Screen.Size);
 
     protected static void PickCarUp()
     {
-        Input.Press(Camera.Main!.ToScreen(Car.Node.Position));
-        Tick(2);
+        Fingertip.Press(Camera.Main!.ToScreen(Car.Node.Position));
+        Tick();
         Assert.True(Car.IsDragging());
     }
 
