@@ -30,6 +30,14 @@ public sealed class RaceTests : RideTest
                 "city_completefinal garage=Standart locationName=Japan",
             ],
             TakeEvents().Where(text => text.StartsWith("city_") || text.StartsWith("road_")));
+
+        // The photo shows for 5.5 s before the garage is asked for, which the manager notes by calling the level the one it leaves;
+        // the cover comes a second after that.
+        const int Late = 2;
+        var shown = PassUntil(() => ScenesManager.instance.previousSceneName == "City_Japan");
+        Assert.InRange(shown, 5.5 * Clock.TicksPerSecond, 5.5 * Clock.TicksPerSecond + Late);
+        var delayed = PassUntil(() => Scenes.Opened(ConstantsCars.LoadingScreen) is not null);
+        Assert.InRange(delayed, Clock.TicksPerSecond, Clock.TicksPerSecond + Late);
         PassUntil(() => Scenes.Active.Name == "Garage_Standart", seconds: 7.5f);
     }
 

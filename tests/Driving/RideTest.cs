@@ -52,12 +52,15 @@ public abstract class RideTest : ServicesTest
         Assert.True(Car.IsDragging());
     }
 
-    protected static void PassUntil(Func<bool> done, float seconds = 100)
+    /// <returns>The ticks it took.</returns>
+    protected static int PassUntil(Func<bool> done, float seconds = 100)
     {
-        for (var ticks = seconds * Clock.TicksPerSecond; !done(); ticks--)
+        var passed = 0;
+        for (var ticks = seconds * Clock.TicksPerSecond; !done(); ticks--, passed++)
         {
             Assert.True(ticks > 0, $"Still waiting in {Scenes.Active.Name}, with the car at {CarWheel.instance?.Node.Position}.");
             Tick();
         }
+        return passed;
     }
 }
