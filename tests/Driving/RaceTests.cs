@@ -109,7 +109,7 @@ public sealed class RaceTests : RideTest
         PassUntil(() => EndOfRace.instance.isFinished);
         Assert.False(Sounds());
 
-        Input.Release();
+        Fingertip.Release();
         Visit("Garage_Standart");
         StartRide();
         Assert.True(Sounds());
@@ -124,7 +124,7 @@ public sealed class RaceTests : RideTest
         Tick(5);
         Assert.Single(Voice.Playing, voice => voice.Clip == Sfx.StarChime);
 
-        Input.Press(Camera.Main!.ToScreen(ball.Position));
+        Fingertip.Press(Camera.Main!.ToScreen(ball.Position));
         Move(0.9f, 0.8f);
         Pass(3);
         Assert.False(star.IsAlive());
