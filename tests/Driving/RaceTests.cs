@@ -31,13 +31,13 @@ public sealed class RaceTests : RideTest
             ],
             TakeEvents().Where(text => text.StartsWith("city_") || text.StartsWith("road_")));
 
-        // The photo shows for 5.5 s before the garage is asked for, which the manager notes by calling the level the one it leaves;
-        // the cover comes a second after that.
+        // The photo stays 5.5 s before the garage is asked for, when the manager notes the level as the scene that it leaves, and the
+        // cover comes a second later: neither sooner, nor more than two ticks late.
         const int Late = 2;
-        var shown = PassUntil(() => ScenesManager.instance.previousSceneName == "City_Japan");
-        Assert.InRange(shown, 5.5 * Clock.TicksPerSecond, 5.5 * Clock.TicksPerSecond + Late);
-        var delayed = PassUntil(() => Scenes.Opened(ConstantsCars.LoadingScreen) is not null);
-        Assert.InRange(delayed, Clock.TicksPerSecond, Clock.TicksPerSecond + Late);
+        var photoTicks = PassUntil(() => ScenesManager.instance.previousSceneName == "City_Japan");
+        Assert.InRange(photoTicks, Clock.TicksIn(5.5f), Clock.TicksIn(5.5f) + Late);
+        var delayTicks = PassUntil(() => Scenes.Opened(ConstantsCars.LoadingScreen) is not null);
+        Assert.InRange(delayTicks, Clock.TicksIn(1), Clock.TicksIn(1) + Late);
         PassUntil(() => Scenes.Active.Name == "Garage_Standart", seconds: 7.5f);
     }
 

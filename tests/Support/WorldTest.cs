@@ -39,7 +39,7 @@ public abstract class WorldTest : IDisposable
             World.Tick();
     }
 
-    protected static void Pass(float seconds) => Tick((int)MathF.Round(seconds * Clock.TicksPerSecond));
+    protected static void Pass(float seconds) => Tick(Clock.TicksIn(seconds));
 
     protected static void Tap(Vector2 screenPoint) => Fingertip.Tap(screenPoint);
 

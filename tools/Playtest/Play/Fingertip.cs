@@ -22,7 +22,7 @@ public sealed class Fingertip(Action tick)
     /// <summary>Moves the pressed finger towards a goal that may move meanwhile, and arrives with it in the last tick.</summary>
     public void Move(Func<Vector2> goal, float seconds)
     {
-        for (var left = Math.Max(1, TicksIn(seconds)); left > 0; left--)
+        for (var left = Math.Max(1, Clock.TicksIn(seconds)); left > 0; left--)
         {
             Input.Move(Position = Vector2.Lerp(Position, goal(), 1f / left));
             tick();
@@ -38,7 +38,7 @@ public sealed class Fingertip(Action tick)
     /// <summary>Stays where it is, pressed or not.</summary>
     public void Rest(float seconds)
     {
-        for (var ticks = TicksIn(seconds); ticks > 0; ticks--)
+        for (var ticks = Clock.TicksIn(seconds); ticks > 0; ticks--)
             tick();
     }
 
@@ -60,7 +60,4 @@ public sealed class Fingertip(Action tick)
             Move(point, legSeconds);
         Release();
     }
-
-    /// <summary>Ticks, as the game counts its time.</summary>
-    public static int TicksIn(float seconds) => (int)MathF.Round(seconds * Clock.TicksPerSecond);
 }

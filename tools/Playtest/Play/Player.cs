@@ -25,14 +25,14 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
 
     public void Wait(float seconds)
     {
-        for (var ticks = Fingertip.TicksIn(seconds); ticks > 0 && !World.WantsToQuit; ticks--)
+        for (var ticks = Clock.TicksIn(seconds); ticks > 0 && !World.WantsToQuit; ticks--)
             Tick();
     }
 
     /// <summary>Waits for something that may never come, and tells whether it did.</summary>
     public bool Within(float seconds, Func<bool> happened)
     {
-        for (var ticks = Fingertip.TicksIn(seconds); !happened(); ticks--)
+        for (var ticks = Clock.TicksIn(seconds); !happened(); ticks--)
         {
             if (ticks <= 0)
                 return false;
