@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Vroomery.Playtest;
 
@@ -28,7 +29,7 @@ public sealed class RideDigest : IDisposable
         _player.Ticked -= Note;
         foreach (var body in Scenes.FindAll<Body>())
         {
-            _hash.AppendData(System.Text.Encoding.UTF8.GetBytes(body.Node.Name));
+            _hash.AppendData(Encoding.UTF8.GetBytes(body.Node.Name));
             Add(body.Node);
         }
         return Convert.ToHexStringLower(_hash.GetHashAndReset());
