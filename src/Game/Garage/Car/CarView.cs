@@ -67,6 +67,12 @@ public sealed partial class CarView : Component
     public void FreezeRigidbodyRotationZ(bool value) =>
         _carRigidbody2D.Locks = value ? _carRigidbody2D.Locks | BodyLock.Turn : _carRigidbody2D.Locks & ~BodyLock.Turn;
 
+    /// <summary>Only the road animates the car, and every switch through the cover stops its motor.</summary>
+    SceneListeners Looks => new() { onGarageLoaded = DisableCarAnimator, onloadingDone = DisableMotor, onTrackLoaded = EnableCarAnimator };
+
+    /// <summary>The car drives with its own outline, and stands in the garage with that of its picture.</summary>
+    SceneListeners Outline => new() { onGarageLoaded = ResetCollider, onTrackLoaded = SetCollider };
+
     protected override void WhenWoken()
     {
         instance = this;
@@ -74,11 +80,8 @@ public sealed partial class CarView : Component
         DisableCarAnimator();
         if (IsInGarage)
         {
-            ScenesManager.onGarageLoaded += DisableCarAnimator;
-            ScenesManager.onGarageLoaded += ResetCollider;
-            ScenesManager.onloadingDone += DisableMotor;
-            ScenesManager.onTrackLoaded += EnableCarAnimator;
-            ScenesManager.onTrackLoaded += SetCollider;
+            Looks.Add();
+            Outline.Add();
         }
         if (_currentCarWheel.centerOfMass is { } centre)
             _carRigidbody2D.CentreOfMass = centre.LocalPosition.XY();
@@ -86,11 +89,8 @@ public sealed partial class CarView : Component
 
     protected override void WhenDestroyed()
     {
-        ScenesManager.onGarageLoaded -= DisableCarAnimator;
-        ScenesManager.onGarageLoaded -= ResetCollider;
-        ScenesManager.onloadingDone -= DisableMotor;
-        ScenesManager.onTrackLoaded -= EnableCarAnimator;
-        ScenesManager.onTrackLoaded -= SetCollider;
+        Looks.Remove();
+        Outline.Remove();
         ReleaseTextures();
     }
 
