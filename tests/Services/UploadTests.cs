@@ -13,6 +13,7 @@ public sealed class UploadTests : ServicesTest
         (Settings.Current, TestDevice.HasNetwork) = (new() { Analytics = new(true, Server.Address + "/") }, true);
         Server.Answer = _ => new(200, "OK");
         Launch();
+        Profile.privacyPolicyAccepted = true;
         TakeEvents();
     }
 
