@@ -5,7 +5,9 @@ public static class WholeFile
 {
     const string AsideSuffix = ".new";
 
-    /// <summary>Writes aside, flushes to the disk, renames, and flushes the folder where the system allows. Creates the folder if need be.</summary>
+    /// <summary>
+    /// Writes aside, flushes to the disk, renames, and flushes the folder where the system allows. Creates the folder if need be.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
