@@ -20,11 +20,14 @@ public static class EventQueueLimit
         if (records.Count <= MaxRecords)
             return;
 
-        var oldest = records.Cast<DictionaryEntry>().OrderBy(entry => Age(entry.Value))
-            .Take(records.Count - KeptAfterShedding).Select(entry => entry.Key).ToList();
-        oldest.ForEach(records.Remove);
+        var byAge = records.Cast<DictionaryEntry>().OrderBy(entry => Age(entry.Value)).ToList();
+        var dropped = byAge.Count - KeptAfterShedding;
+        byAge.Take(dropped).ToList().ForEach(entry => records.Remove(entry.Key));
         queue.dirty = true;
-        Log.Warning($"The event queue is full: its oldest {oldest.Count} records are dropped, and {records.Count} are kept.");
+
+        // The console shows a repeated warning only once, so each names the oldest record that is left.
+        var since = DateTimeOffset.FromUnixTimeSeconds(Age(byAge[dropped].Value).Timestamp);
+        Log.Warning($"The event queue is full: its oldest {dropped} records are dropped, and {records.Count} are kept, from {since:u} on.");
     }
 
     /// <summary>

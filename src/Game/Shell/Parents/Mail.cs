@@ -34,8 +34,8 @@ public sealed class MailMessage
     public override string ToString() => GetMailRequest();
 
     /// <summary>
-    /// A "?", "&amp;" or blank in the address would end it early, so the part before its last "@" is escaped; a name of a domain
-    /// in other letters than English ones is written in the letters that addresses carry.
+    /// A "?", "&amp;" or blank in the address would end it early, so the part before its last "@" is escaped. A domain written in
+    /// other than Latin letters goes in its ASCII form, which every link and mail program takes.
     /// </summary>
     static string Escaped(string address)
     {
