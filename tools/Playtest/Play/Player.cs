@@ -135,11 +135,14 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
         Tick();
     }
 
-    /// <summary>Stays in the game until the events are uploaded, if there is a server and it takes them. Gives the number left.</summary>
+    /// <summary>
+    /// Stays in the game until the events are uploaded, if there is a server, the consent was given and the server takes them.
+    /// Gives the number left.
+    /// </summary>
     public int AwaitUpload()
     {
         var queue = VelmoAnalytics.Instance!.prefsToSync.GetData();
-        if (ServerCall.HasServer)
+        if (ServerCall.MaySend)
             Within(Patience, () => queue.Count == 0);
         return queue.Count;
     }
