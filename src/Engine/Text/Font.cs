@@ -2,7 +2,7 @@ namespace Vroomery.Engine;
 
 /// <summary>
 /// One weight of the game's faces: each character comes from the round face if it has it, else from the face of the current
-/// language, else from any other face; from one of the other weight only when no face of this one has it.
+/// language, else from any other face; each in this weight if it can, else in the other.
 /// </summary>
 public sealed class Font : IShared
 {
@@ -64,8 +64,8 @@ public sealed class Font : IShared
             return chosen;
 
         var found = Faces.Loaded
-            .OrderBy(face => face.File.IsBold != IsBold)
-            .ThenBy(face => face.File.Language is null ? 0 : face.File.Language == Localisation.Code ? 1 : 2)
+            .OrderBy(face => face.File.Language is null ? 0 : face.File.Language == Localisation.Code ? 1 : 2)
+            .ThenBy(face => face.File.IsBold != IsBold)
             .FirstOrDefault(face => face.Typeface.Has(character));
         return _chosen[(Localisation.Code, character)] = found.Typeface;
     }
