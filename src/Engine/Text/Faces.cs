@@ -35,6 +35,9 @@ public static class Faces
 
     internal static (FontFile File, Typeface Typeface)[] Loaded => _loaded ??= Load();
 
+    /// <summary>The first face that could be read, for captions of Latin letters that are drawn straight onto a canvas.</summary>
+    public static SKTypeface ForCaptions => Loaded.FirstOrDefault().Typeface?.Outlines ?? SKTypeface.Default;
+
     /// <summary>Reads the faces from another folder from the next word on.</summary>
     public static void LoadFrom(string folder)
     {

@@ -27,6 +27,8 @@ sealed class Typeface
     /// <summary>Draws nothing: for a machine on which not one of the game's font files could be read.</summary>
     public static Typeface None => field ??= new(SKTypeface.Default);
 
+    public SKTypeface Outlines => _outlines;
+
     public bool Has(int character) => _tables.TryGetNominalGlyph(character, out _);
 
     /// <summary>Places letters that are given from left to right, and moves the pen past them.</summary>
