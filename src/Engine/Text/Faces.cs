@@ -4,7 +4,7 @@ namespace Vroomery.Engine;
 
 /// <param name="Name">Its path in the fonts folder.</param>
 /// <param name="Sample">A letter that it must have; a file that lacks it is taken for damaged.</param>
-/// <param name="Language">The language that asks it before the faces of other languages; none for the round face, asked first by all.</param>
+/// <param name="Language">The language that asks it before other languages' faces; none for the round face, which all ask first.</param>
 public sealed record FontFile(string Name, bool IsBold, char Sample, string? Language = null);
 
 /// <summary>

@@ -53,7 +53,7 @@ public sealed class Font : IShared
     (Typeface Typeface, bool IsRightToLeft) KindOf(string letter)
     {
         var character = letter.EnumerateRunes().First().Value;
-        var typeface = TypefaceFor(character) ?? Faces.Loaded.FirstOrDefault().Typeface ?? Typeface.None;
+        var typeface = TypefaceFor(character) ?? Faces.Loaded.FirstOrDefault().Typeface ?? Typeface.LastResort;
         return (typeface, RightToLeft.IsScript(character));
     }
 

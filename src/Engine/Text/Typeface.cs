@@ -24,8 +24,8 @@ sealed class Typeface
         _tables.SetFunctionsOpenType();
     }
 
-    /// <summary>Draws nothing: for a machine on which not one of the game's font files could be read.</summary>
-    public static Typeface None => field ??= new(SKTypeface.Default);
+    /// <summary>The system's default face, for when none of the game's font files could be read; on a bare machine, nothing.</summary>
+    public static Typeface LastResort => field ??= new(SKTypeface.Default);
 
     public SKTypeface Outlines => _outlines;
 
