@@ -15,6 +15,14 @@ public sealed partial class Player
 
     public void Tap(Spot spot) => Hold(spot, TapSeconds);
 
+    /// <summary>Taps the digits that the parental gate asks for, once its keys come within reach; or, if told, a wrong last digit.</summary>
+    public void AnswerGate(bool right = true)
+    {
+        Reach("Key0", Patience);
+        foreach (var key in GateReading.Keys(GateReading.Open!, right))
+            Tap(key);
+    }
+
     public void Hold(Spot spot, float seconds)
     {
         Press(spot);
