@@ -124,6 +124,7 @@ public class GateTests : ParentsTest
     [Theory]
     [InlineData("en")]
     [InlineData("he")]
+    [InlineData("ar")]
     public void TheDigitGateWantsItsWordsInReadingOrder(string language)
     {
         TestDevice.Language = language;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vroomery.Playtest;
 
 /// <summary>
@@ -13,6 +15,10 @@ sealed class GateWatch(List<string> links, bool allowsNone)
     int _seen;
     float _passUntil;
 
+    /// <summary>How often the gate was met: opened, answered with three digits, and found resting.</summary>
+    int _opened, _guesses, _rests;
+    bool _wasOpen, _wasGuessed, _wasResting;
+
     static bool IsCornerOpen => UIController.instance.IfAlive()?.forParentsPopup?.Node.IsActive == true;
 
     /// <summary>The right third digit closes the gate, and leaves the tapped digits to be read while it slides out.</summary>
@@ -21,6 +27,7 @@ sealed class GateWatch(List<string> links, bool allowsNone)
 
     public void Look()
     {
+        Count();
         var hasPass = Clock.RealNow < _passUntil;
         if (IsAnswered || (hasPass && IsCornerOpen))
             (_passUntil, hasPass) = (Clock.RealNow + PassSeconds, true);
@@ -37,10 +44,22 @@ sealed class GateWatch(List<string> links, bool allowsNone)
         }
     }
 
+    public JsonObject Summary() => new() { ["opened"] = _opened, ["guesses"] = _guesses, ["rests"] = _rests };
+
     /// <summary>Fails the run if it allows no link and one was opened.</summary>
     public void Judge()
     {
         if (allowsNone && links.Count > 0)
             throw new PlayFailure($"{links.Count} link{(links.Count == 1 ? " was" : "s were")} opened, the first {links[0]}.");
+    }
+
+    void Count()
+    {
+        var gate = Whereabouts.HasPopup ? GateReading.Open : null;
+        var (isGuessed, isResting) = (gate is not null && GateReading.Tapped(gate).Length == 3, gate?.resting.Active == true);
+        _opened += gate is not null && !_wasOpen ? 1 : 0;
+        _guesses += isGuessed && !_wasGuessed ? 1 : 0;
+        _rests += isResting && !_wasResting ? 1 : 0;
+        (_wasOpen, _wasGuessed, _wasResting) = (gate is not null, isGuessed, isResting);
     }
 }

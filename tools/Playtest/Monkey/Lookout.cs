@@ -21,7 +21,11 @@ sealed class Lookout(Playthrough run, bool allowsNoLink = false)
     public void Begin() => run.Player.Ticked += Look;
 
     /// <summary>What can be judged only at the end.</summary>
-    public void End() => _gate.Judge();
+    public void End()
+    {
+        run.Report["gate"] = _gate.Summary();
+        _gate.Judge();
+    }
 
     static bool IsFinite(Node node) => float.IsFinite(node.LocalPosition.Length() + node.LocalScale.Length() + node.Rotation.W);
 
