@@ -61,7 +61,7 @@ public static class Gates
     static void Resting(ParentalGate gate, Node panel)
     {
         var resting = gate.resting = panel.Rect("Resting").Stretched().Off();
-        resting.Text("gate_resting", 900, 130).At(0, 120).Tinted(Lettering.Faint);
+        resting.Text("gate_resting", 900, 140, size: 44).At(0, 120).Tinted(Lettering.Faint);
         var wait = resting.Tile("Wait", 600, 210).At(0, -90);
         Lock(wait, -175, 2);
         gate.restTime = wait.Label("Time", 360, 170, size: 120, bold: true);

@@ -1,9 +1,9 @@
 namespace Vroomery.Game;
 
 /// <summary>
-/// The tries that the parental gates give. A grown-up who slips may try again at once, twice; the third wrong answer in a row, and each
-/// one after it, shuts all the gates for a while, twice as long as the time before, up to an hour. A child who drums on the keys thus gets a handful of guesses in
-/// an afternoon, at one chance in a thousand each. It belongs to the game and not to a scene, so that leaving the scene opens nothing.
+/// The tries that the parental gates give. A grown-up who slips may try again at once. The third wrong answer in a row, and each one
+/// after it, shuts every gate for a while, twice as long as the time before, up to an hour: a child who drums on the keys thus gets
+/// 17 guesses in ten hours, at one chance in a thousand each. It belongs to the game and not to a scene, so that leaving one opens nothing.
 /// </summary>
 public static class GateLock
 {
