@@ -29,7 +29,7 @@ public sealed class CarEffectTests : JourneyTest
             Accelerate();
             Assert.True(Within(4, Shows));
             GoHome();
-            Input.Release();
+            Fingertip.Release();
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class CarEffectTests : JourneyTest
             Assert.False(Within(1, () => !look().Equals(atRest)), key);
             Accelerate();
             Assert.True(Within(2, () => !look().Equals(atRest)), key);
-            Input.Release();
+            Fingertip.Release();
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class CarKeeperTests : JourneyTest
     public void TheHeroIsBackInHisSeatWhetherOrNotHisFinalWasSeenOut(float secondsAfterTheJump)
     {
         Carry(Boot, Bonnet);
-        Input.Release();
+        Fingertip.Release();
         Tick(2);
         var (car, seat, paint) = (Car, Driver.Node.Parent!, Body);
         var (carPlace, seatPlace, seatScale) = (car.Node.Position, seat.LocalPosition, seat.LocalScale);
@@ -17,7 +17,7 @@ public sealed class CarKeeperTests : JourneyTest
         Assert.Null(car.Node.GetBelow<TintDab>());
         Accelerate();
         Assert.True(Within(120, () => Driver.heroAnimator.IsIn(HeroStates.JumpOut)));
-        Input.Release();
+        Fingertip.Release();
         Pass(secondsAfterTheJump);
         Assert.Null(seat.Parent);
         ScenesManager.instance.LoadScene(ConstantsCars.Garage_Standart_Scene);

@@ -26,7 +26,7 @@ public abstract class JourneyTest : GarageTest
         Pass(EngineStartSeconds);
     }
 
-    protected static void Accelerate() => Input.Press(Screen.Size * new Vector2(0.97f, 0.5f));
+    protected static void Accelerate() => Fingertip.Press(Screen.Size * new Vector2(0.97f, 0.5f));
 
     protected static bool Within(float seconds, Func<bool> happened)
     {

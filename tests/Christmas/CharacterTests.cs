@@ -13,7 +13,7 @@ public sealed class CharacterTests : PropTest
         Assert.InRange(first.Position.X - Car.Node.Position.X, 5, 25);
         Assert.False(second.Active);
 
-        Input.Release();
+        Fingertip.Release();
         Roll(past: 120, speed: 0);
         Pass(3.1f);
         var x = first.Position.X;
@@ -53,7 +53,7 @@ public sealed class CharacterTests : PropTest
         Press(1);
         while (Past < 95)
             Watch(0.1f);
-        Input.Release();
+        Fingertip.Release();
         Roll(past: 95, speed: 0);
         Watch(0.5f);
         Assert.Equal((1, 4, 2), (TimesHeard(Sfx.GiftPop), TimesHeard(Sfx.ElfGiggle), TimesHeard(Sfx.ChildGiggle)));

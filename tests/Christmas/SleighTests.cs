@@ -22,7 +22,7 @@ public sealed class SleighTests : ServicesTest
         Hold(541, seconds: 2.5f);
         Assert.InRange(_sleigh.Velocity.X, 8, 11);
 
-        Input.Press(new(540, 700));
+        Fingertip.Press(new(540, 700));
         List<MovementDirrection> seen = [];
         for (var tick = 0; tick < 150; tick++)
         {
@@ -31,7 +31,7 @@ public sealed class SleighTests : ServicesTest
         }
         Assert.Single(seen.Zip(seen.Skip(1)), pair => pair.First != pair.Second);
 
-        Input.Release();
+        Fingertip.Release();
         Tick();
         Hold(540, seconds: 2);
         Assert.InRange(_sleigh.Velocity.X, -11, -5);
@@ -41,19 +41,19 @@ public sealed class SleighTests : ServicesTest
     public void It_is_pulled_by_the_finger_never_tips_over_and_leaves_no_brake_on_behind()
     {
         var start = _sleigh.Position;
-        Input.Press(Camera.Main!.ToScreen(start.AtZ()));
+        Fingertip.Press(Camera.Main!.ToScreen(start.AtZ()));
         Tick(2);
-        Input.Move(new(900, 500));
+        Fingertip.Move(new(900, 500));
         Pass(0.6f);
         Assert.True(_sleigh.Position.X > start.X + 5 && _sleigh.Position.Y > start.Y + 5);
 
-        Input.Release();
+        Fingertip.Release();
         Tick(2);
         _sleigh.Angle = 120;
         Tick();
         Assert.InRange(_sleigh.Angle, 50, 60);
 
-        Input.Press(new(Direction == MovementDirrection.Forward ? 10 : 1270, 700));
+        Fingertip.Press(new(Direction == MovementDirrection.Forward ? 10 : 1270, 700));
         Tick(2);
         Assert.False(SleighDirection.canUpdateDirection);
         Scenes.Load("Start");
@@ -61,11 +61,5 @@ public sealed class SleighTests : ServicesTest
         Assert.True(SleighDirection.canUpdateDirection);
     }
 
-    static void Hold(float x, float seconds)
-    {
-        Input.Press(new(x, 700));
-        Pass(seconds);
-        Input.Release();
-        Tick();
-    }
+    static void Hold(float x, float seconds) => Fingertip.Hold(new(x, 700), seconds);
 }

@@ -21,7 +21,7 @@ public sealed class SnowTrailTests : RideTest
         Assert.All(first, segment => Assert.InRange(segment.Node.Position.X, 60, 72));
         Assert.All(first, segment => Assert.Equal(new(0, -2.4f, 0), Rounded(segment.Node["BackLine"].Position - segment.Node.Position)));
 
-        Input.Release();
+        Fingertip.Release();
         Hover(new(66, 12));
         Pass(8);
         Assert.All(first, segment => Assert.True(segment.IsAlive() && segment.Node.Position.Y < 3));
@@ -48,7 +48,7 @@ public sealed class SnowTrailTests : RideTest
             Assert.Equal(bare, PartsOfTheCar);
         }
         Car.Enabled = how == "driving";
-        Input.Release();
+        Fingertip.Release();
 
         Visit("Garage_Standart");
         Pass(1.5f);

@@ -65,6 +65,46 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
+    public void A_damaged_store_is_kept_aside_in_place_of_the_one_before()
+    {
+        var damaged = StoreFile + ".damaged";
+        foreach (var hex in (string[])["00 00 00 00 00 00 C1 21 61", "00 00 00 00 00 00 07 01"])
+        {
+            File.WriteAllBytes(StoreFile, Bytes(hex));
+            Prefs.Load("cars").SetAndSave("laps", 1);
+            Assert.Contains("prefs-cars.txt.damaged", Assert.Single(TakeLog(LogKind.Warning)));
+            Assert.Equal(Bytes(hex), File.ReadAllBytes(damaged));
+        }
+        Assert.Equal([StoreFile, damaged], Directory.GetFiles(TestDevice.DataFolder).Order());
+        Assert.Equal(1, Prefs.Load("cars")["laps"]);
+    }
+
+    [Fact]
+    public void What_a_write_cut_short_left_aside_goes_at_the_next_start()
+    {
+        string[] leftovers = ["prefs-user-prefs.txt.new", "prefs-cars.txt.damaged.new", "files/Advertising/ad_farm.png.new"];
+        string[] kept = ["prefs-user-prefs.txt", "notes.new", "files/Advertising/MoreApps_advertisingData.bor"];
+        foreach (var name in leftovers.Concat(kept))
+        {
+            var path = Path.Combine(TestDevice.DataFolder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, [1]);
+        }
+
+        Node.Create("Managers").Add<AppFilesManager>();
+        Assert.Equal(kept.Order(), Directory.GetFiles(TestDevice.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(TestDevice.DataFolder, path).Replace('\\', '/')).Order());
+    }
+
+    [Fact]
+    public void A_folder_is_flushed_after_a_rename_where_the_system_allows()
+    {
+        Prefs.Load("cars").SetAndSave("laps", 1);
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(TestDevice.DataFolder));
+        Assert.False(FolderFlush.Flush(Path.Combine(TestDevice.DataFolder, "absent")));
+    }
+
+    [Fact]
     public void A_failed_save_is_logged_keeps_the_old_file_and_is_tried_again()
     {
         var store = Prefs.Load("cars");

@@ -27,10 +27,12 @@ public sealed class RestartTests : IDisposable
     public void A_profile_cut_short_does_not_keep_the_child_from_playing()
     {
         Play();
-        File.WriteAllBytes(FileOf("user-prefs"), File.ReadAllBytes(FileOf("user-prefs"))[..40]);
+        var cut = File.ReadAllBytes(FileOf("user-prefs"))[..40];
+        File.WriteAllBytes(FileOf("user-prefs"), cut);
 
         Assert.Contains("starts empty", Play().Errors);
         Assert.Equal(1, Store("user-prefs")["app-session"]);
+        Assert.Equal(cut, File.ReadAllBytes(FileOf("user-prefs") + ".damaged"));
     }
 
     Outcome Play(params string[] options) => _launch.Script("until Start", ["--data-dir", "data", .. options]).Succeeded();

@@ -20,6 +20,21 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
+    public void TheSameSeedAndTouchesDriveTheSameRideToTheBit()
+    {
+        string Ride(int seed)
+        {
+            var report = _launch.Playtest("road", "--seed", $"{seed}").Succeeded().Report;
+            Assert.True((int)report["rideTicks"]! > 30 * Clock.TicksPerSecond);
+            return (string)report["rideDigest"]!;
+        }
+
+        var first = Ride(3);
+        Assert.Equal(first, Ride(3));
+        Assert.NotEqual(first, Ride(4));
+    }
+
+    [Fact]
     public void TheFingerFindsButtonsByName()
     {
         var outcome = _launch.Script(

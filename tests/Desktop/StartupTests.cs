@@ -13,11 +13,13 @@ public sealed class StartupTests : IDisposable
     [InlineData("--language ../x", "--language")]
     [InlineData("--settings absent.json", "absent.json")]
     [InlineData("--settings file", "file: line 1")]
+    [InlineData("--settings folder", "folder: this is a folder")]
     [InlineData("--data-dir file/data", "file/data")]
     [InlineData("--data-dir data", "no display")]
     public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string arguments, string named)
     {
         File.WriteAllText(_launch.PathOf("file"), "not settings");
+        Directory.CreateDirectory(_launch.PathOf("folder"));
         var outcome = _launch.Game(arguments.Split(' '));
 
         Assert.Equal(2, outcome.ExitCode);
@@ -34,6 +36,18 @@ public sealed class StartupTests : IDisposable
     [InlineData("null", "no settings")]
     public void ABadSettingIsNamed(string json, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => Settings.Parse(json)).Message);
+
+    [Theory]
+    [InlineData("NEST")]
+    [InlineData("""{ "site": NEST }""")]
+    [InlineData("""{ "promo": { "apps": { "farm": NEST } } }""")]
+    [InlineData("""{ "unknown": NEST }""")]
+    public void JsonNestedTooDeepIsSaidToBe(string json)
+    {
+        var nest = new string('[', 65) + new string(']', 65);
+        var failure = Assert.Throws<FormatException>(() => Settings.Parse(json.Replace("NEST", nest)));
+        Assert.EndsWith("it is nested deeper than 64 levels", failure.Message);
+    }
 
     [Fact]
     public void OnlyAnAddressGivesTheGameANetwork()

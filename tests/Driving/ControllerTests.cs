@@ -34,7 +34,7 @@ public sealed class ControllerTests : RideTest
     {
         StartRide();
         Screen.Resize(2560, 1080);
-        Input.Press(new(700, 1000));
+        Fingertip.Press(new(700, 1000));
         Pass(1);
 
         Assert.True(Speed.X < -5);
@@ -76,7 +76,7 @@ public sealed class ControllerTests : RideTest
                 Assert.True(Physics.Ray(wheel.Other!.Position, -Vector2.UnitY, counts: CarParts.IsRoad)?.Distance > 1);
         }
 
-        Input.Release();
+        Fingertip.Release();
         PassUntil(() => !Car.isDragging && MathF.Abs(Speed.X) < 3, seconds: 30);
         Press(0.95f);
         PassUntil(() => EndOfRace.instance.isFinished);
@@ -141,7 +141,7 @@ public sealed class ControllerTests : RideTest
         }
         Visit(SceneLoader.ChosenGarageScene);
         World.SetPaused(false);
-        Input.Release();
+        Fingertip.Release();
         Pass(3);
         StartRide();
 

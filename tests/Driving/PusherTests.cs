@@ -47,12 +47,12 @@ public sealed class PusherTests : PropTest
         var bales = Scenes.FindAll<CollisionObject>();
         Roll(past: -10, speed: 0);
         Pass(2);
-        Input.Press(Camera.Main!.ToScreen(bales[0].Node.Position));
+        Fingertip.Press(Camera.Main!.ToScreen(bales[0].Node.Position));
         Tick(2);
         Move(0.2f, 0.8f);
         Watch(2);
         Assert.True(bales[0].Node.Position.X < Car.Node.Position.X - 6);
-        Input.Release();
+        Fingertip.Release();
         Watch(1);
 
         Press(0.55f, 0.95f);

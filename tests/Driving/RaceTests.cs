@@ -30,6 +30,14 @@ public sealed class RaceTests : RideTest
                 "city_completefinal garage=Standart locationName=Japan",
             ],
             TakeEvents().Where(text => text.StartsWith("city_") || text.StartsWith("road_")));
+
+        // The photo stays 5.5 s before the garage is asked for, when the manager notes the level as the scene that it leaves, and the
+        // cover comes a second later: neither sooner, nor more than two ticks late.
+        const int Late = 2;
+        var photoTicks = PassUntil(() => ScenesManager.instance.previousSceneName == "City_Japan");
+        Assert.InRange(photoTicks, Clock.TicksIn(5.5f), Clock.TicksIn(5.5f) + Late);
+        var delayTicks = PassUntil(() => Scenes.Opened(ConstantsCars.LoadingScreen) is not null);
+        Assert.InRange(delayTicks, Clock.TicksIn(1), Clock.TicksIn(1) + Late);
         PassUntil(() => Scenes.Active.Name == "Garage_Standart", seconds: 7.5f);
     }
 
@@ -101,7 +109,7 @@ public sealed class RaceTests : RideTest
         PassUntil(() => EndOfRace.instance.isFinished);
         Assert.False(Sounds());
 
-        Input.Release();
+        Fingertip.Release();
         Visit("Garage_Standart");
         StartRide();
         Assert.True(Sounds());
@@ -116,7 +124,7 @@ public sealed class RaceTests : RideTest
         Tick(5);
         Assert.Single(Voice.Playing, voice => voice.Clip == Sfx.StarChime);
 
-        Input.Press(Camera.Main!.ToScreen(ball.Position));
+        Fingertip.Press(Camera.Main!.ToScreen(ball.Position));
         Move(0.9f, 0.8f);
         Pass(3);
         Assert.False(star.IsAlive());

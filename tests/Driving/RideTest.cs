@@ -40,23 +40,27 @@ public abstract class RideTest : ServicesTest
         PassUntil(() => Scenes.Active.Name == scene);
     }
 
-    protected static void Press(float x, float y = 0.5f) => Input.Press(new Vector2(x, y) * Screen.Size);
+    /// <summary>At fractions of the screen from its bottom left.</summary>
+    protected static void Press(float x, float y = 0.5f) => Fingertip.Press(new Vector2(x, y) * Screen.Size);
 
-    protected static void Move(float x, float y = 0.5f) => Input.Move(new Vector2(x, y) * Screen.Size);
+    protected static void Move(float x, float y = 0.5f) => Fingertip.Move(new Vector2(x, y) * Screen.Size);
 
     protected static void PickCarUp()
     {
-        Input.Press(Camera.Main!.ToScreen(Car.Node.Position));
-        Tick(2);
+        Fingertip.Press(Camera.Main!.ToScreen(Car.Node.Position));
+        Tick();
         Assert.True(Car.IsDragging());
     }
 
-    protected static void PassUntil(Func<bool> done, float seconds = 100)
+    /// <returns>The ticks it took.</returns>
+    protected static int PassUntil(Func<bool> done, float seconds = 100)
     {
-        for (var ticks = seconds * Clock.TicksPerSecond; !done(); ticks--)
+        var passed = 0;
+        for (var ticks = seconds * Clock.TicksPerSecond; !done(); ticks--, passed++)
         {
             Assert.True(ticks > 0, $"Still waiting in {Scenes.Active.Name}, with the car at {CarWheel.instance?.Node.Position}.");
             Tick();
         }
+        return passed;
     }
 }

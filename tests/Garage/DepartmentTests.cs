@@ -88,8 +88,8 @@ public class DepartmentTests : GarageTest
         Assert.Equal(["garage_sticker_dropped"], EventNames());
 
         // Flung: the finger is over the car, the sticker still far below it.
-        Input.Press(Picking.ScreenPointOf(Sticker()));
-        Input.Move(Camera.Main!.ToScreen((Door - Vector2.UnitY).AtZ()));
+        Fingertip.Press(Picking.ScreenPointOf(Sticker()));
+        Fingertip.Move(Camera.Main!.ToScreen((Door - Vector2.UnitY).AtZ()));
         Release();
         Assert.Equal(["garage_sticker_dropped"], EventNames());
 
@@ -129,9 +129,9 @@ public class DepartmentTests : GarageTest
         TakeEvents();
 
         Carry(PlaceOf(Wheel()), PlaceOf(rear) - Vector2.UnitY, restSeconds: 0);
-        Input.Move(Finger.Position + Vector2.One);
+        Fingertip.Move(Fingertip.Position + Vector2.One);
         Pass(0.5f);
-        Input.Move(Finger.Position + Vector2.One);
+        Fingertip.Move(Fingertip.Position + Vector2.One);
         Pass(0.5f);
         Assert.Equal((0, 1), (rear.Require<SpriteView>().Alpha, front.Require<SpriteView>().Alpha));
         LoseFocus();

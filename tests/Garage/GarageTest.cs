@@ -63,20 +63,15 @@ public abstract class GarageTest : ServicesTest
     /// <summary>Presses, moves and rests there with the finger still down.</summary>
     protected static void Carry(Vector2 from, Vector2 to, float restSeconds = 0.4f)
     {
-        const int Moves = 10;
-        Input.Press(Camera.Main!.ToScreen(from.AtZ()));
-        Tick();
-        for (var i = 1; i <= Moves; i++)
-        {
-            Input.Move(Camera.Main.ToScreen(Vector2.Lerp(from, to, (float)i / Moves).AtZ()));
-            Tick();
-        }
-        Pass(restSeconds);
+        const float MoveSeconds = 10 * Clock.Step;
+        Fingertip.Press(Camera.Main!.ToScreen(from.AtZ()));
+        Fingertip.Move(() => Camera.Main.ToScreen(to.AtZ()), MoveSeconds);
+        Fingertip.Rest(restSeconds);
     }
 
     protected static void Release(float thenSeconds = 1.6f)
     {
-        Input.Release();
+        Fingertip.Release();
         Pass(thenSeconds);
     }
 

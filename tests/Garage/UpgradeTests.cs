@@ -114,17 +114,17 @@ public class UpgradeTests : GarageTest
         Pass(1);
         Assert.True(Within(3, () => Part("Trophy", "twinkle").IsActive), "the glint is not replayed");
         Pass(3);
-        Input.Press(Screen.Size * new Vector2(0.95f, 0.5f));
+        Fingertip.Press(Screen.Size * new Vector2(0.95f, 0.5f));
         Pass(2);
         Assert.True(CarWheel.instance.rb2d.Velocity.X > 15, "the upgrades hold the car back");
         Assert.True(flame.IsActive && beam.IsActive && !canopy.IsActive);
         Assert.InRange(balloon["move"].Position.X - balloon.Position.X, -2.3f, -0.3f);
 
-        Input.Press(Screen.Size * new Vector2(0.05f, 0.5f));
+        Fingertip.Press(Screen.Size * new Vector2(0.05f, 0.5f));
         Pass(0.4f);
         Assert.True(canopy.IsActive);
 
-        Input.Release();
+        Fingertip.Release();
         SwitchTo(ConstantsCars.Garage_Standart_Scene);
         Pass(3);
         AssertAtRest();
@@ -152,7 +152,7 @@ public class UpgradeTests : GarageTest
 
         GoToMap();
         SwitchTo("City_Japan");
-        Input.Press(Screen.Size * new Vector2(0.95f, 0.5f));
+        Fingertip.Press(Screen.Size * new Vector2(0.95f, 0.5f));
         Assert.True(Within(8, Roars) && Within(2, () => !Roars()) && Within(8, Roars));
         Assert.True(Within(200, () => EndOfRace.instance is { isFinished: true }));
         Pass(2);
@@ -172,9 +172,9 @@ public class UpgradeTests : GarageTest
 
         GoToMap();
         SwitchTo("City_Japan");
-        Input.Press(Screen.Size * new Vector2(0.95f, 0.5f));
+        Fingertip.Press(Screen.Size * new Vector2(0.95f, 0.5f));
         Assert.True(Within(200, () => EndOfRace.instance is { isFinished: true }));
-        Input.Release();
+        Fingertip.Release();
         Pass(2);
         Assert.False(Within(5, Honks));
 

@@ -38,17 +38,7 @@ public abstract class PainterTest : WorldTest
     protected static Vector2 Over(int x, int y) => Screen.Size / 2 + new Vector2(x + 0.5f - Width / 2, y + 0.5f - Height / 2);
 
     /// <summary>Presses at the first point and moves on to one more in each tick, then lifts.</summary>
-    protected static void Stroke(params (int X, int Y)[] points)
-    {
-        Input.Press(Over(points[0].X, points[0].Y));
-        foreach (var (x, y) in points)
-        {
-            Input.Move(Over(x, y));
-            Tick();
-        }
-        Input.Release();
-        Tick();
-    }
+    protected static void Stroke(params (int X, int Y)[] points) => Fingertip.Stroke([.. points.Select(point => Over(point.X, point.Y))]);
 
     protected List<(int X, int Y)> Marks()
     {

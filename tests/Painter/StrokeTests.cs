@@ -5,9 +5,8 @@ public sealed class StrokeTests : PainterTest
     [Fact]
     public void AFastMoveShowsWithoutGapsInItsOwnFrame()
     {
-        Input.Press(Over(5, 50));
-        Input.Move(Over(195, 50));
-        Tick(2);
+        Fingertip.Press(Over(5, 50));
+        Fingertip.Move(Over(195, 50));
         Assert.All(Enumerable.Range(1, Width - 1), x => Assert.Equal(Red, Painter.GetPaintTexture()[x, 50]));
     }
 
@@ -76,12 +75,9 @@ public sealed class StrokeTests : PainterTest
     {
         PaintingContent.Define();
         Painter.UsePencil(5);
-        Input.Press(Over(10, 10));
-        for (var x = 10; x < 40; x++)
-        {
-            Input.Move(Over(x, 10));
-            Tick();
-        }
+        Fingertip.Press(Over(10, 10));
+        for (var x = 11; x < 40; x++)
+            Fingertip.Move(Over(x, 10));
         Assert.NotEqual(0, Painter.Node.GetBelow<Emitter>()!.Count);
         Assert.Equal(Sfx.PencilLoop, Assert.Single(Voice.Playing).Clip);
 
@@ -90,9 +86,8 @@ public sealed class StrokeTests : PainterTest
         World.Tick(draw: () => Painter.UseSpray(Stamps.Mist));
         Assert.Equal(0, Assert.Single(Painter.Node.GetAllBelow<Emitter>()).PerSecond);
 
-        Input.Move(Over(60, 10));
-        Input.Release();
-        Tick(2);
+        Fingertip.Move(Over(60, 10));
+        Fingertip.Release();
         Assert.Empty(Voice.Playing);
     }
 }

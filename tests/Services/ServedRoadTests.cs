@@ -5,6 +5,26 @@ namespace Vroomery.Tests;
 public sealed class ServedRoadTests
 {
     [Fact]
+    public void NothingLeavesBeforeTheConsentAndWhatWaitedGoesAfterIt()
+    {
+        using var server = new LoopbackServer { Answer = _ => new(200, "OK") };
+        using var launch = new Launch();
+        File.WriteAllText(launch.PathOf("settings"), $$"""{ "analytics": { "enabled": true, "server": "{{server.Address}}" } }""");
+        List<int> SessionsSent(string steps)
+        {
+            server.Requests.Clear();
+            launch.Script(steps, "--settings", "settings", "--data-dir", "data").Succeeded();
+            return [.. server.Requests.SelectMany(request => JsonNode.Parse(request.Body)!["params"]!["events"]!.AsArray())
+                .Select(one => (int)one!["session"]!).Distinct().Order()];
+        }
+
+        Assert.Empty(SessionsSent("until Start; wait 40"));
+        Assert.Empty(server.Requests);
+        Assert.Equal([1, 2], SessionsSent("until Start; wait 30; tap Accept; wait 30"));
+        Assert.Contains(3, SessionsSent("until Start; wait 30"));
+    }
+
+    [Fact]
     public void ARefusedSessionArrivesWithTheNextWhoseFinishBringsTheRatePopup()
     {
         using var server = new LoopbackServer { Answer = _ => new(503) };

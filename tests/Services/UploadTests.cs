@@ -13,6 +13,7 @@ public sealed class UploadTests : ServicesTest
         (Settings.Current, TestDevice.HasNetwork) = (new() { Analytics = new(true, Server.Address + "/") }, true);
         Server.Answer = _ => new(200, "OK");
         Launch();
+        Profile.privacyPolicyAccepted = true;
         TakeEvents();
     }
 
@@ -55,6 +56,28 @@ public sealed class UploadTests : ServicesTest
 
         Server.Answer = _ => new(200, "OK");
         TickUntil(() => Queue.Count == 0);
+    }
+
+    [Fact]
+    public void AgainstAFailingServerTheQueueKeepsItsNewestWithinItsBound()
+    {
+        const int Queued = EventQueueLimit.MaxRecords + 300;
+        Server.Answer = _ => new(500);
+        foreach (var own in Enumerable.Range(0, Queued))
+        {
+            Analytics.SendEvent("garage_wheel_pasted", new Dictionary<string, object> { ["own"] = own });
+            Assert.InRange(Queue.Count, 1, EventQueueLimit.MaxRecords);
+            if (own % 500 == 0)
+                Pass(10);
+        }
+        TickUntil(() => Server.Requests.Count >= 6);
+
+        Analytics.FinishSaving();
+        var kept = Prefs.Load(VelmoAnalytics.QueueId).Select(entry => (Hashtable)entry.Value!)
+            .Select(record => (int)(record["own"] ?? ValuesOf(record)["own"])!).Order().ToList();
+        Assert.Equal(Enumerable.Range(Queued - kept.Count, kept.Count), kept);
+        Assert.InRange(kept.Count, EventQueueLimit.MaxRecords * 9 / 10, EventQueueLimit.MaxRecords);
+        Assert.Equal(2, TakeLog(LogKind.Warning).Count(line => line.StartsWith("The event queue is full")));
     }
 
     [Theory]

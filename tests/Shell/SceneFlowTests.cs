@@ -3,6 +3,7 @@ namespace Vroomery.Tests;
 public class SceneFlowTests : WorldTest
 {
     readonly List<string> _events = [];
+    readonly Listener _listener;
 
     public SceneFlowTests()
     {
@@ -12,7 +13,8 @@ public class SceneFlowTests : WorldTest
         Scenes.Load("Splash");
         Pass(1);
         UserPreferences.Instance.GarageName = GarageNameEnum.Crazy;
-        Node.Create("Listener").With(new Listener { Events = _events }).KeepAcrossScenes();
+        var listening = Node.Create("Listener").With(_listener = new Listener { Events = _events });
+        listening.KeepAcrossScenes();
     }
 
     static ScenesManager Manager => ScenesManager.instance;
@@ -34,6 +36,20 @@ public class SceneFlowTests : WorldTest
         Assert.Equal(expected, string.Join(", ", _events));
         Assert.True(PointerRouter.Current!.Enabled);
         Assert.Null(Scenes.Opened("LoadingScreen"));
+    }
+
+    [Fact]
+    public void A_listener_that_is_switched_off_hears_nothing_until_it_is_on_again()
+    {
+        _listener.Enabled = false;
+        Manager.SwitchScene("Map", 0);
+        Pass(1);
+        Assert.Empty(_events);
+
+        _listener.Enabled = true;
+        Manager.SwitchScene("City_Farm", 0);
+        Pass(1);
+        Assert.Equal(["begin in Map", "done", "track in City_Farm"], _events);
     }
 
     [Fact]
@@ -111,17 +127,23 @@ public class SceneFlowTests : WorldTest
     {
         public List<string> Events = [];
 
-        protected override void WhenWoken()
+        SceneListeners _listeners;
+
+        protected override void WhenWoken() => _listeners = new()
         {
-            ScenesManager.onBeginLoadScene += () => Note("begin in {0}");
-            ScenesManager.onGarageLoad += () => Note("to garage");
-            ScenesManager.onTrackLoad += () => Note("from track");
-            ScenesManager.onloadingDone += () => Note("done");
-            ScenesManager.onCarsListLoaded += () => Note("street in {0}");
-            ScenesManager.onGarageLoaded += () => Note("garage in {0}");
-            ScenesManager.onMapLoaded += () => Note("map in {0}");
-            ScenesManager.onTrackLoaded += () => Note("track in {0}");
-        }
+            onBeginLoadScene = () => Note("begin in {0}"),
+            onGarageLoad = () => Note("to garage"),
+            onTrackLoad = () => Note("from track"),
+            onloadingDone = () => Note("done"),
+            onCarsListLoaded = () => Note("street in {0}"),
+            onGarageLoaded = () => Note("garage in {0}"),
+            onMapLoaded = () => Note("map in {0}"),
+            onTrackLoaded = () => Note("track in {0}"),
+        };
+
+        protected override void WhenEnabled() => _listeners.Add();
+
+        protected override void WhenDisabled() => _listeners.Remove();
 
         void Note(string format) => Events.Add(string.Format(format, Scenes.Active.Name));
     }

@@ -50,14 +50,10 @@ public sealed class StreetTests : ServicesTest
     public void ADraggedOrFlungListSettlesWithACarInTheMiddleOnItsWheels(float distance, int ticks, float rest)
     {
         var height = CarsFromTheMiddle[0].Node.Position.Y;
-        Input.Press(MiddleCar);
-        for (var tick = 0; tick <= ticks; tick++)
-        {
-            Input.Move(MiddleCar + Vector2.UnitX * distance * tick / ticks);
-            Tick();
-        }
-        Pass(rest);
-        Input.Release();
+        Fingertip.Press(MiddleCar);
+        Fingertip.Move(MiddleCar + Vector2.UnitX * distance, ticks * Clock.Step);
+        Fingertip.Rest(rest);
+        Fingertip.Release();
         Pass(4);
 
         Assert.Equal("OutDoorHD", Scenes.Active.Name);
@@ -106,9 +102,7 @@ public sealed class StreetTests : ServicesTest
             pool.Pop().DestroyNow();
         Touch("RightArrow");
         Pass(4);
-        Input.Press(MiddleCar);
-        Input.Move(MiddleCar + new Vector2(400, 0));
-        Input.Release();
+        Fingertip.Stroke([MiddleCar, MiddleCar + new Vector2(400, 0)]);
         Pass(1);
         Assert.Equal(0, Assert.Single(CarsFromTheMiddle).Node.Position.X, tolerance: 0.1);
     }

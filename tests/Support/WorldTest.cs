@@ -1,3 +1,5 @@
+using Vroomery.Playtest;
+
 namespace Vroomery.Tests;
 
 /// <summary>
@@ -18,6 +20,9 @@ public abstract class WorldTest : IDisposable
         Log.Written += _log.Add;
     }
 
+    /// <summary>The finger that Playtest's player touches with too, here stepping the world alone.</summary>
+    protected static Fingertip Fingertip { get; } = new(() => World.Tick());
+
     protected TestDevice TestDevice { get; } = new();
 
     public virtual void Dispose()
@@ -34,14 +39,9 @@ public abstract class WorldTest : IDisposable
             World.Tick();
     }
 
-    protected static void Pass(float seconds) => Tick((int)MathF.Round(seconds * Clock.TicksPerSecond));
+    protected static void Pass(float seconds) => Tick(Clock.TicksIn(seconds));
 
-    protected static void Tap(Vector2 screenPoint)
-    {
-        Input.Press(screenPoint);
-        Input.Release();
-        Tick(2);
-    }
+    protected static void Tap(Vector2 screenPoint) => Fingertip.Tap(screenPoint);
 
     /// <summary>The messages of that kind so far, which are then forgotten.</summary>
     protected List<string> TakeLog(LogKind kind)

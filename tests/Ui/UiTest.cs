@@ -20,19 +20,13 @@ public abstract class UiTest : WorldTest
     /// <summary>Moves the finger evenly from the middle of the screen, and leaves it down.</summary>
     protected static void Pull(Vector2 by, int ticks)
     {
-        Input.Press(Middle);
-        Tick();
-        for (var i = 1; i <= ticks; i++)
-        {
-            Input.Move(Middle + by * i / ticks);
-            Tick();
-        }
+        Fingertip.Press(Middle);
+        Fingertip.Move(Middle + by, ticks * Clock.Step);
     }
 
     protected static void LetGo(float thenSeconds)
     {
-        Input.Release();
-        Tick();
+        Fingertip.Release();
         Pass(thenSeconds);
     }
 }

@@ -70,7 +70,7 @@ public static class Cars
     /// <summary>The first is the one that a garage builds when none was chosen.</summary>
     public static CarDesign[] Of(GarageNameEnum garage) => ByGarage[(int)garage];
 
-    public static string PathOf(GarageNameEnum garage, string key, string quality = QualitySetter.High) => $"Cars/{quality}/{garage}/{key}";
+    public static string PathOf(GarageNameEnum garage, string key, string quality = QualitySetter.High) => AssetPaths.Car(quality, garage, key);
 
     /// <summary>A new child that is the whole car, as its template is.</summary>
     public static Node Place(Node parent, GarageNameEnum garage, string key, string quality = QualitySetter.High) =>

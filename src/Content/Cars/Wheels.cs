@@ -48,7 +48,7 @@ public static class Wheels
             Assets.DefineTemplate(PathOf(SkiGarage, design.Key), ski => Ski(ski, design, DrawingOf(SkiGarage)));
     }
 
-    static string PathOf(GarageNameEnum garage, string key) => $"Wheels/{garage}/{key}";
+    static string PathOf(GarageNameEnum garage, string key) => AssetPaths.Wheel(garage.ToString(), key);
 
     static Drawing DrawingOf(GarageNameEnum garage) => Art.Of("wheels/" + garage.ArtName());
 

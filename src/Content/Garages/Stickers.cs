@@ -19,7 +19,7 @@ public static class Stickers
     {
         foreach (var type in Types)
             foreach (var key in KeysOf(type))
-                Assets.DefineTemplate($"{ConstantsCars.Stickers}/{type}/{key}", root => Build(root, Art.Of(Folder + type)[key]));
+                Assets.DefineTemplate(AssetPaths.Sticker(type, key), root => Build(root, Art.Of(Folder + type)[key]));
     }
 
     static void Build(Node sticker, Sprite picture)

@@ -12,7 +12,7 @@ public static class Hero
     public static void Define()
     {
         foreach (var garage in Cars.Garages)
-            Assets.DefineTemplate($"Hero/{garage}/{ConstantsCars.HeroCar}", hero => Driver(hero, garage));
+            Assets.DefineTemplate(AssetPaths.Hero(garage), hero => Driver(hero, garage));
     }
 
     /// <summary>

@@ -8,8 +8,11 @@ public static class Lettering
     const float SmallestShare = 0.6f;
     const float IconSize = 96, IconGap = 20, ButtonInset = 30;
 
-    /// <summary>Arabic and Hebrew letters are small for their size, and the Arabic ones reach far above and below the line.</summary>
-    const float RightToLeftScale = 1.1f, ArabicSpacing = 1.12f;
+    /// <summary>
+    /// Arabic letters are small for their size and reach far above and below the line. Hebrew ones stand as tall as the round face's
+    /// small letters, and need no more.
+    /// </summary>
+    const float ArabicScale = 1.1f, ArabicSpacing = 1.12f;
 
     public static readonly Colour Faint = Colour.Hex("#7D6E90"), Accent = Colour.Hex("#7A4BD6"), Sand = Colour.Hex("#FBEBCB");
 
@@ -27,7 +30,7 @@ public static class Lettering
     public static Node Text(this Node parent, string term, float width, float height, int size = BodySize, bool bold = false) =>
         parent.Label(term, width, height, size, bold).Node.With(new Translated { Term = term }, new ScaleTextFont
         {
-            languagesForScale = [new("ar", (int)(size * RightToLeftScale), ArabicSpacing), new("he", (int)(size * RightToLeftScale), 1)],
+            languagesForScale = [new("ar", (int)(size * ArabicScale), ArabicSpacing)],
         });
 
     /// <summary>Running text that is as high as it needs to be, for a column.</summary>

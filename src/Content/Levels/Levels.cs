@@ -1,6 +1,6 @@
 namespace Vroomery.Content;
 
-/// <summary>The places on the map. Each is a scene "City_" + location, with a finish and a backdrop under "Tracks/" + location.</summary>
+/// <summary>The places on the map. Each is a scene "City_" + location, with a finish and a backdrop of its own.</summary>
 public static class Levels
 {
     static readonly (string Location, Func<Level> Design)[] All =
@@ -22,8 +22,8 @@ public static class Levels
         foreach (var (location, design) in All)
         {
             Scenes.Define(SceneOf(location), stage => LevelScene.Build(stage, design()));
-            Assets.DefineTemplate($"Tracks/{location}/TrackFinish", root => Finish.Build(root, design()));
-            Assets.DefineTemplate($"Tracks/{location}/Background", root => Backdrop.Build(root, design()));
+            Assets.DefineTemplate(AssetPaths.TrackFinish(location), root => Finish.Build(root, design()));
+            Assets.DefineTemplate(AssetPaths.TrackBackground(location), root => Backdrop.Build(root, design()));
         }
     }
 }

@@ -47,7 +47,9 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
     {
         try
         {
-            return Settings.Parse(File.Exists(path) ? File.ReadAllText(path) : throw new FormatException("there is no such file"));
+            if (!File.Exists(path))
+                throw new FormatException(Directory.Exists(path) ? "this is a folder, not a file" : "there is no such file");
+            return Settings.Parse(File.ReadAllText(path));
         }
         catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
         {

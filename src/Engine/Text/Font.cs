@@ -1,27 +1,35 @@
-using SkiaSharp;
-
 namespace Vroomery.Engine;
 
-/// <summary>A choice among the system's fonts: each character comes from the first family that has it, else from any that does.</summary>
-public sealed class Font(bool isBold, params string[] families) : IShared
+/// <summary>
+/// One weight of the game's faces: each character comes from the round face if it has it, else from the face of the current
+/// language, else from any other face; each in this weight if it can, else in the other.
+/// </summary>
+public sealed class Font : IShared
 {
-    static readonly string[] Friendly =
-        ["Nunito", "Varela Round", "Segoe UI", "Noto Sans", "Noto Sans Arabic", "Noto Sans Hebrew", "Helvetica Neue"];
-
     readonly Dictionary<(string Language, int Character), Typeface?> _chosen = [];
     readonly Dictionary<(string Language, string Text), Word> _words = [];
-    SKTypeface[]? _preferred;
 
-    public static Font Regular { get; } = new(isBold: false, Friendly);
-    public static Font Bold { get; } = new(isBold: true, Friendly);
+    Font(bool isBold)
+    {
+        IsBold = isBold;
+        Faces.Changed += () =>
+        {
+            _chosen.Clear();
+            _words.Clear();
+        };
+    }
 
-    internal bool IsBold => isBold;
+    public static Font Regular { get; } = new(isBold: false);
+    public static Font Bold { get; } = new(isBold: true);
 
-    SKFontStyle Style => isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+    public bool IsBold { get; }
 
     /// <summary>False when some character would come out as a box.</summary>
     public bool CanDraw(string text) =>
         text.EnumerateRunes().All(rune => System.Text.Rune.IsControl(rune) || TypefaceFor(rune.Value) is not null);
+
+    /// <summary>The file that draws this character in the current language; none when no file has it.</summary>
+    public FontFile? FileFor(int character) => Array.Find(Faces.Loaded, face => face.Typeface == TypefaceFor(character)).File;
 
     /// <summary>A stretch of text that is never broken, as glyphs at size 1.</summary>
     internal Word Set(string text)
@@ -41,10 +49,12 @@ public sealed class Font(bool isBold, params string[] families) : IShared
         return _words[(Localisation.Code, text)] = new([.. runs], pen);
     }
 
+    // A letter that no face has is drawn as the round face's box, so that it shows.
     (Typeface Typeface, bool IsRightToLeft) KindOf(string letter)
     {
         var character = letter.EnumerateRunes().First().Value;
-        return (TypefaceFor(character) ?? Typeface.Of(SKTypeface.Default), RightToLeft.IsScript(character));
+        var typeface = TypefaceFor(character) ?? Faces.Loaded.FirstOrDefault().Typeface ?? Typeface.None;
+        return (typeface, RightToLeft.IsScript(character));
     }
 
     // The language takes part because Japanese and Korean draw some of the same characters differently.
@@ -53,10 +63,10 @@ public sealed class Font(bool isBold, params string[] families) : IShared
         if (_chosen.TryGetValue((Localisation.Code, character), out var chosen))
             return chosen;
 
-        var system = SKFontManager.Default;
-        _preferred ??= [.. families.Intersect(system.FontFamilies).Select(name => system.MatchFamily(name, Style)).OfType<SKTypeface>()];
-        var found = Array.Find(_preferred, typeface => Typeface.Of(typeface).Has(character))
-            ?? system.MatchCharacter("sans-serif", Style, [Localisation.Code], character);
-        return _chosen[(Localisation.Code, character)] = found is null ? null : Typeface.Of(found);
+        var found = Faces.Loaded
+            .OrderBy(face => face.File.Language is null ? 0 : face.File.Language == Localisation.Code ? 1 : 2)
+            .ThenBy(face => face.File.IsBold != IsBold)
+            .FirstOrDefault(face => face.Typeface.Has(character));
+        return _chosen[(Localisation.Code, character)] = found.Typeface;
     }
 }

@@ -2,7 +2,7 @@ namespace Vroomery.Engine;
 
 /// <param name="Code">Two letters in lower case.</param>
 /// <param name="Name">Its name in English.</param>
-/// <param name="OwnName">Its name in itself; a machine that cannot draw this has no font for it.</param>
+/// <param name="OwnName">Its name in itself; when the game's faces cannot draw this, one of their files is lost.</param>
 public sealed record Language(string Code, string Name, string OwnName, bool IsRightToLeft = false) : IShared
 {
     public static readonly Language English = new("en", "English", "English");
@@ -40,11 +40,14 @@ public static class Localisation
 
     public static bool Has(string codeOrName) => Find(codeOrName) is not null;
 
-    /// <summary>Switches the language; to English when it is unknown or this machine has no font for it.</summary>
+    /// <summary>Switches the language; to English when it is unknown or no face that could be read draws it.</summary>
     public static void Use(string codeOrName)
     {
         var wanted = Find(codeOrName) ?? Language.English;
-        Current = wanted == Language.English || Font.Regular.CanDraw(wanted.OwnName) ? wanted : Language.English;
+        var canDraw = wanted == Language.English || Font.Regular.CanDraw(wanted.OwnName);
+        if (!canDraw)
+            Log.Warning($"No face that could be read draws {wanted.Name}, so the game speaks English.");
+        Current = canDraw ? wanted : Language.English;
         Changed?.Invoke();
     }
 

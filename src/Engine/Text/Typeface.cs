@@ -9,15 +9,13 @@ sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places);
 
 sealed record Word(GlyphRun[] Runs, float Width) : IShared;
 
-/// <summary>One font file, able to kern letters and seat their marks. It is kept for the whole run.</summary>
+/// <summary>One font file, able to kern letters and seat their marks.</summary>
 sealed class Typeface
 {
-    static readonly Dictionary<(string Family, int Weight), Typeface> Known = [];
-
     readonly SKTypeface _outlines;
     readonly HarfBuzzSharp.Font _tables;
 
-    Typeface(SKTypeface outlines)
+    internal Typeface(SKTypeface outlines)
     {
         _outlines = outlines;
         using var face = new Face((_, tag) => ReadTable(outlines, tag)) { UnitsPerEm = outlines.UnitsPerEm };
@@ -26,11 +24,10 @@ sealed class Typeface
         _tables.SetFunctionsOpenType();
     }
 
-    public static Typeface Of(SKTypeface outlines)
-    {
-        var key = (outlines.FamilyName, outlines.FontWeight);
-        return Known.GetValueOrDefault(key) ?? (Known[key] = new(outlines));
-    }
+    /// <summary>Draws nothing: for a machine on which not one of the game's font files could be read.</summary>
+    public static Typeface None => field ??= new(SKTypeface.Default);
+
+    public SKTypeface Outlines => _outlines;
 
     public bool Has(int character) => _tables.TryGetNominalGlyph(character, out _);
 

@@ -28,6 +28,9 @@ public static class Clock
     /// <summary>Seconds of play since the start, whatever the scale.</summary>
     public static float RealNow => (float)((double)Frame / TicksPerSecond);
 
+    /// <summary>The number of whole ticks nearest to so many seconds.</summary>
+    public static int TicksIn(float seconds) => (int)MathF.Round(seconds * TicksPerSecond);
+
     /// <summary>The date and time of day.</summary>
     public static TimeProvider Calendar { get; set; } = TimeProvider.System;
 

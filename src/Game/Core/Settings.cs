@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,8 +7,12 @@ namespace Vroomery.Game;
 /// <summary>Every outside address that the game may use. None is set as shipped, and what is not set is never contacted.</summary>
 public sealed record Settings
 {
+    /// <summary>The reader's own limit, which no settings file comes near.</summary>
+    const int MaxNesting = 64;
+
     static readonly JsonSerializerOptions Strict = new()
     {
+        MaxDepth = MaxNesting,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
@@ -42,8 +47,12 @@ public sealed record Settings
         catch (JsonException failure)
         {
             var key = failure.Path?.TrimStart('$', '.');
-            var isAboutKey = !string.IsNullOrEmpty(key) && IsJson(json);
-            var fault = isAboutKey ? $"\"{key}\" is not a setting, or has the wrong kind of value" : "this is not a JSON object";
+            var fault = NestingOf(json) switch
+            {
+                >= MaxNesting => $"it is nested deeper than {MaxNesting} levels",
+                not null when !string.IsNullOrEmpty(key) => $"\"{key}\" is not a setting, or has the wrong kind of value",
+                _ => "this is not a JSON object",
+            };
             throw new FormatException($"line {failure.LineNumber + 1}: {fault}", failure);
         }
 
@@ -53,16 +62,20 @@ public sealed record Settings
         return settings;
     }
 
-    static bool IsJson(string text)
+    /// <summary>How deep the deepest value lies, 0 for one at the top; or null when the text is no JSON at all.</summary>
+    static int? NestingOf(string text)
     {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        var deepest = 0;
         try
         {
-            JsonDocument.Parse(text).Dispose();
-            return true;
+            while (reader.Read())
+                deepest = Math.Max(deepest, reader.CurrentDepth);
+            return deepest;
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Vroomery.Playtest;
 
-// The player's one finger. Before it touches a node it waits a little for that to slide in, or for a cover to lift.
+// The player's finger touches spots. Before it touches a node it waits a little for that to slide in, or for a cover to lift.
 public sealed partial class Player
 {
     const float ReachSeconds = 5;
@@ -11,7 +11,7 @@ public sealed partial class Player
     /// <summary>A dragging finger rests this long before it lifts, so that what it carries catches up and is not flung.</summary>
     const float SettleSeconds = .2f;
 
-    Vector2 _finger;
+    Fingertip Finger => field ??= new(Tick);
 
     public void Tap(Spot spot) => Hold(spot, TapSeconds);
 
@@ -27,7 +27,7 @@ public sealed partial class Player
     public void Hold(Spot spot, float seconds)
     {
         Press(spot);
-        Wait(seconds);
+        Finger.Rest(seconds);
         Release();
     }
 
@@ -35,7 +35,7 @@ public sealed partial class Player
     {
         Press(from);
         Move(to, seconds);
-        Wait(SettleSeconds);
+        Finger.Rest(SettleSeconds);
         Release();
     }
 
@@ -52,43 +52,23 @@ public sealed partial class Player
     public void Scribble(Spot spot, float width = .6f, float height = .2f, int legs = 8)
     {
         Press(spot);
-        var area = Box.Around(_finger, new Vector2(width, height) * Screen.Height);
+        var area = Box.Around(Finger.Position, new Vector2(width, height) * Screen.Height);
         for (var leg = 0; leg <= legs; leg++)
-        {
-            var corner = area.At(new((float)leg / legs, leg % 2));
-            Glide(() => corner, LegSeconds);
-        }
+            Finger.Move(area.At(new((float)leg / legs, leg % 2)), LegSeconds);
         Release();
     }
 
-    public void Press(Spot spot)
-    {
-        Input.Press(_finger = Reach(spot));
-        Tick();
-    }
+    public void Press(Spot spot) => Finger.Press(Reach(spot));
 
     /// <summary>Moves the pressed finger, following a node that moves meanwhile.</summary>
     public void Move(Spot to, float seconds = DragSeconds) =>
-        Glide(() => to.Point ?? throw new PlayFailure($"There is no {to} to move the finger to."), seconds);
+        Finger.Move(() => to.Point ?? throw new PlayFailure($"There is no {to} to move the finger to."), seconds);
 
-    public void Release()
-    {
-        Input.Release();
-        Wait(Clock.Step);
-    }
+    public void Release() => Finger.Release();
 
     /// <summary>Waits until a finger would reach the spot, and tells where.</summary>
     public Vector2 Reach(Spot spot, float seconds = ReachSeconds) =>
         Within(seconds, () => spot.ReachablePoint is not null)
             ? spot.ReachablePoint!.Value
             : throw new PlayFailure($"{spot} cannot be touched in scene \"{Scenes.Active.Name}\": {spot.WhyOutOfReach}.");
-
-    void Glide(Func<Vector2> goal, float seconds)
-    {
-        for (var left = Math.Max(1, TicksIn(seconds)); left > 0; left--)
-        {
-            Input.Move(_finger = Vector2.Lerp(_finger, goal(), 1f / left));
-            Tick();
-        }
-    }
 }

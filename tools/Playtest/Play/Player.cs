@@ -1,10 +1,17 @@
 namespace Vroomery.Playtest;
 
-/// <summary>Plays the game as a child does: waits, looks, touches, and now and then does something to the window.</summary>
+/// <summary>
+/// Plays the game as a child does: waits, looks, touches, and now and then does something to the window. It also answers what lies
+/// outside the game: the system's dialogs, and servers.
+/// </summary>
 public sealed partial class Player(GameWindow window, SimulatedCalendar calendar, PlayOptions options)
 {
     /// <summary>How long the player waits for something, in seconds of the game, unless told otherwise.</summary>
     public const float Patience = 30;
+
+    static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(2);
+
+    int _requestsSeen;
 
     /// <summary>Raised after every tick, for whatever keeps watch over a run.</summary>
     public event Action? Ticked;
@@ -18,14 +25,14 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
 
     public void Wait(float seconds)
     {
-        for (var ticks = TicksIn(seconds); ticks > 0 && !World.WantsToQuit; ticks--)
+        for (var ticks = Clock.TicksIn(seconds); ticks > 0 && !World.WantsToQuit; ticks--)
             Tick();
     }
 
     /// <summary>Waits for something that may never come, and tells whether it did.</summary>
     public bool Within(float seconds, Func<bool> happened)
     {
-        for (var ticks = TicksIn(seconds); !happened(); ticks--)
+        for (var ticks = Clock.TicksIn(seconds); !happened(); ticks--)
         {
             if (ticks <= 0)
                 return false;
@@ -119,7 +126,26 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
         return pixels;
     }
 
-    static int TicksIn(float seconds) => (int)MathF.Round(seconds * Clock.TicksPerSecond);
+    /// <summary>Waits for a system dialog and presses a button, counted from 0.</summary>
+    public void Answer(int button)
+    {
+        var dialogs = (NotedDialogs)Device.Current.Dialogs;
+        Until(() => dialogs.IsOpen, "a dialog");
+        dialogs.Answer(button);
+        Tick();
+    }
+
+    /// <summary>
+    /// Stays in the game until the events are uploaded, if there is a server, the consent was given and the server takes them.
+    /// Gives the number left.
+    /// </summary>
+    public int AwaitUpload()
+    {
+        var queue = VelmoAnalytics.Instance!.prefsToSync.GetData();
+        if (ServerCall.MaySend)
+            Within(Patience, () => queue.Count == 0);
+        return queue.Count;
+    }
 
     void Tick(Action? draw)
     {
@@ -131,5 +157,13 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
         World.Tick(draw);
         LetServersAnswer();
         Ticked?.Invoke();
+    }
+
+    /// <summary>The simulated clock would outrun any server, so it stops for a moment after each new request.</summary>
+    void LetServersAnswer()
+    {
+        if (Http.Started != _requestsSeen)
+            SpinWait.SpinUntil(() => Http.Open == 0, ServerPatience);
+        _requestsSeen = Http.Started;
     }
 }

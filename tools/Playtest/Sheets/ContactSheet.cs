@@ -80,7 +80,7 @@ public sealed class ContactSheet
         var (width, height) = ((int)(cell.Width * Sprite.ArtPixelsPerUnit), (int)(LabelHeight * Sprite.ArtPixelsPerUnit));
         var writing = new DrawnTexture(width, height, canvas =>
         {
-            using var font = new SKFont { Size = height * FontShare };
+            using var font = new SKFont(Faces.ForCaptions, height * FontShare);
             using var ink = new SKPaint { Color = SKColors.Black };
             font.ScaleX = Math.Min(1, width / font.MeasureText(text));
             canvas.DrawText(text, width / 2f, font.Size, SKTextAlign.Center, font, ink);

@@ -28,7 +28,7 @@ public static class SoundSheet
     {
         using var page = new SKBitmap(Columns * CellWidth, Rows * CellHeight);
         using var canvas = new SKCanvas(page);
-        using var font = new SKFont { Size = 13 };
+        using var font = new SKFont(Faces.ForCaptions, 13);
         using var ink = new SKPaint { Color = SKColors.Black };
         canvas.Clear(SKColors.White);
         foreach (var (index, (name, task)) in sounds.Index())

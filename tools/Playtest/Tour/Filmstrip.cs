@@ -34,7 +34,7 @@ sealed class Filmstrip(Playthrough run, string name, float every)
         var frameHeight = FrameWidth * Screen.Height / Screen.Width;
         using var page = new SKBitmap(Columns * FrameWidth, Rows * frameHeight, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var canvas = new SKCanvas(page);
-        using var font = new SKFont { Size = 14 };
+        using var font = new SKFont(Faces.ForCaptions, 14);
         using var ink = new SKPaint { Color = SKColors.Black };
         canvas.Clear(SKColors.Black);
         foreach (var (i, (picture, label)) in _frames.Index())

@@ -32,11 +32,14 @@ public static class RoadVerb
         player.Shot($"start{suffix}");
         run.Report["pieces"] ??= new JsonArray([.. TracksGenerator.Instance.LaidPieces.SkipLast(1).Select(piece => (JsonNode)piece.Name)]);
 
+        using var digest = new RideDigest(player, CarWheel.instance.Node);
         var seconds = player.DriveToFinish(piece => player.Shot($"ride{piece}{suffix}"));
         run.Report["rideSeconds"] ??= Math.Round(seconds, 1);
         player.Shot($"finish{suffix}");
 
         player.Until(() => UserPreferences.Instance.EndOfRace, "the photo");
+        run.Report["rideDigest"] ??= digest.Finish();
+        run.Report["rideTicks"] ??= digest.Ticks;
         player.Wait(1.5f);
         player.Shot($"photo{suffix}");
 

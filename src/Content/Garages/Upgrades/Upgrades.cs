@@ -96,6 +96,6 @@ public static class Upgrades
     {
         foreach (var shelf in All)
             foreach (var design in shelf.Designs)
-                Assets.DefineTemplate($"{ConstantsCars.Upgrades}/{shelf.Type}/{design.Key}", root => UpgradeRig.Build(root, shelf, design));
+                Assets.DefineTemplate(AssetPaths.Upgrade(shelf.Type, design.Key), root => UpgradeRig.Build(root, shelf, design));
     }
 }

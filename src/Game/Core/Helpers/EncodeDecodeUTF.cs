@@ -6,7 +6,7 @@ namespace Vroomery.Game;
 public static partial class EncodeDecodeUTF
 {
     [GeneratedRegex(@"\\u(?<Value>[a-zA-Z0-9]{4})")]
-    private static partial Regex Escape { get; }
+    static partial Regex Escape { get; }
 
     public static string EncodeNonAsciiCharacters(string value) =>
         string.Concat(value.Select(unit => char.IsAscii(unit) ? $"{unit}" : $@"\u{(int)unit:x4}"));

@@ -10,18 +10,18 @@ public static class ResourcesManager
 
     public static Node? GetCarPrefab(string key)
     {
-        var template = LoadPrefabFromResources($"Cars/{QualitySetter.quality}/{Garage}", key);
+        var template = Load(AssetPaths.Car(QualitySetter.quality, Garage, key));
         template?.Get<CarView>()?.carKey = key;
         return template;
     }
 
-    public static Node? GetHeroPrefab() => LoadPrefabFromResources($"Hero/{Garage}", ConstantsCars.HeroCar);
+    public static Node? GetHeroPrefab() => Load(AssetPaths.Hero(Garage));
 
-    public static Node? GetWheelPrefab(string sceneName, string wheelKey) => LoadPrefabFromResources($"Wheels/{sceneName}", wheelKey);
+    public static Node? GetWheelPrefab(string sceneName, string wheelKey) => Load(AssetPaths.Wheel(sceneName, wheelKey));
 
     public static Node? GetStickerPrefab(string type, string key)
     {
-        var template = LoadPrefabFromResources($"Stickers/{type}", key);
+        var template = Load(AssetPaths.Sticker(type, key));
         if (template?.Get<DragableSticker>() is { } sticker)
             (sticker.type, sticker.key) = (type, key);
         return template;
@@ -29,15 +29,15 @@ public static class ResourcesManager
 
     public static Node? GetUpgradePrefab(string type, string key)
     {
-        var template = LoadPrefabFromResources($"Upgrades/{type}", key);
+        var template = Load(AssetPaths.Upgrade(type, key));
         if (template?.Get<DragableUpgrade>() is { } upgrade)
             (upgrade.type, upgrade.key) = (type, key);
         return template;
     }
 
-    public static Node? GetTrackBackground(string trackName) => LoadPrefabsFromResources($"Tracks/{trackName}/Background")?[0];
+    public static Node? GetTrackBackground(string trackName) => LoadPrefabsFromResources(AssetPaths.TrackBackground(trackName))?[0];
 
-    public static Node? GetTrackFinish(string trackName) => LoadPrefabsFromResources($"Tracks/{trackName}/TrackFinish")?[0];
+    public static Node? GetTrackFinish(string trackName) => LoadPrefabsFromResources(AssetPaths.TrackFinish(trackName))?[0];
 
     public static Node? LoadPrefabFromResources(string path, string key)
     {
@@ -48,6 +48,12 @@ public static class ResourcesManager
 
         Log.Error($"Can't find prefab with key={key} in Resources/{path} folder");
         return null;
+    }
+
+    static Node? Load(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        return LoadPrefabFromResources(path[..slash], path[(slash + 1)..]);
     }
 
     static List<Node>? LoadPrefabsFromResources(string path)

@@ -22,6 +22,8 @@ public sealed class AppFilesManager : Component
         instance = this;
         Node.KeepAcrossScenes();
         _dataPath = Device.Current.DataFolder;
+        WholeFile.RemoveLeftovers(_dataPath, Prefs.FilePattern);
+        WholeFile.RemoveLeftovers(AdCacheJsonLoader.DataPath, "*", inSubfolders: true);
         foreach (var folder in _folders)
             InFolder(folder, path => Directory.CreateDirectory(path));
     }

@@ -19,14 +19,19 @@ public static partial class Prefs
         public Data(string? id, bool temporary)
         {
             (_id, _temporary) = (id, temporary);
+            byte[]? bytes = null;
             try
             {
-                if (Read(id, temporary) is not { } bytes)
+                if ((bytes = Read(id, temporary)) is null)
                     return;
                 _initialSize = bytes.Length;
                 _data = BinMsg.Decode(bytes) as Hashtable ?? throw ByteReader.Damaged("the file holds no table");
             }
-            catch (Exception error) when (error is InvalidDataException || WholeFile.IsDiskFailure(error))
+            catch (InvalidDataException error)
+            {
+                Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message} {KeepDamaged(id!, bytes!, temporary)}");
+            }
+            catch (Exception error) when (WholeFile.IsDiskFailure(error))
             {
                 Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message}");
             }

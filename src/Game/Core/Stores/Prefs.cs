@@ -3,7 +3,11 @@ namespace Vroomery.Game;
 /// <summary>Named stores of keys and values, one BinMsg file each, and shortcuts to the default store.</summary>
 public static partial class Prefs
 {
+    /// <summary>Every store's file matches it.</summary>
+    public const string FilePattern = "prefs-*";
+
     const string DefaultId = "defaults";
+    const string DamagedSuffix = ".damaged";
 
     static Data? _defaultPrefs;
 
@@ -44,6 +48,25 @@ public static partial class Prefs
     {
         if (!string.IsNullOrEmpty(id))
             WholeFile.Write(GetPath(id, temporary), bytes);
+    }
+
+    /// <summary>
+    /// Keeps the bytes of a store that cannot be read beside its file, in place of the last such copy, so that what a parent's data
+    /// became can still be looked at after the store has started afresh.
+    /// </summary>
+    /// <returns>Where they went, or why they could not.</returns>
+    public static string KeepDamaged(string id, byte[] bytes, bool temporary = false)
+    {
+        var path = GetPath(id, temporary) + DamagedSuffix;
+        try
+        {
+            WholeFile.Write(path, bytes);
+            return $"The file is kept as {Path.GetFileName(path)}.";
+        }
+        catch (Exception error) when (WholeFile.IsDiskFailure(error))
+        {
+            return $"The file cannot be kept aside. {error.Message}";
+        }
     }
 
     public static void Remove(string? id, bool temporary = false)

@@ -10,19 +10,11 @@ public sealed class CarSoundVolume : Component
 
     Routine? _following;
 
-    protected override void WhenEnabled()
-    {
-        ScenesManager.onTrackLoaded += Begin;
-        ScenesManager.onGarageLoaded += End;
-        ScenesManager.onCarsListLoaded += End;
-    }
+    SceneListeners Listeners => new() { onTrackLoaded = Begin, onGarageLoaded = End, onCarsListLoaded = End };
 
-    protected override void WhenDisabled()
-    {
-        ScenesManager.onTrackLoaded -= Begin;
-        ScenesManager.onGarageLoaded -= End;
-        ScenesManager.onCarsListLoaded -= End;
-    }
+    protected override void WhenEnabled() => Listeners.Add();
+
+    protected override void WhenDisabled() => Listeners.Remove();
 
     void Begin()
     {

@@ -132,4 +132,110 @@ public sealed partial class CarWheel : Component
         }
         CueHero();
     }
+
+    // The camera looks ahead of the car and draws back as it gathers speed.
+
+    const float CameraRate = 8;
+    const float SpeedOfFullLead = 120, SpeedOfFullDistance = 100;
+
+    public float cameraAccMaxOffset = 40;
+    public float cameraMinDistance = 10;
+    public float cameraMaxDistance = 25;
+    public float cameraMaxTop = 57;
+
+    /// <summary>Added in every step, on top of the easing: the camera settles 7.5 times this far from its target.</summary>
+    public Vector3 cameraOffset = new(0, 0.1f, 0);
+
+    Camera? _mainCamera;
+    float _tmpCameraAccMaxOffset;
+
+    void LeadCamera()
+    {
+        if (!_mainCamera.IsAlive())
+            return;
+
+        var speed = _dragging ? 0 : MathF.Abs(rb2d.Velocity.X);
+        var lead = Maths.Lerp(0, _tmpCameraAccMaxOffset, speed / SpeedOfFullLead);
+        var distance = Maths.Lerp(cameraMinDistance, cameraMaxDistance, speed / SpeedOfFullDistance);
+        var target = new Vector3(car.Position.X - lead, car.Position.Y, -distance);
+        var place = Maths.Lerp(_mainCamera.Node.Position, target, Clock.Step * CameraRate) + cameraOffset;
+        _mainCamera.Node.Position = place with { Y = MathF.Min(place.Y, cameraMaxTop) };
+    }
+
+    // What the ride does to the hero, and the smoke of the wheels.
+
+    const float FastSpeed = 25, RacingSpeed = 42, ReversingSpeed = -5;
+    const float BracingSpeed = 20, StoppedSpeed = 2;
+    const float StunningFall = -25;
+    const float BoredAfterSeconds = 10;
+
+    // Wheels smoke when they spin up below this speed, and when they skid above it.
+    const float SmokeSpeed = 15;
+    const float HardPush = 0.5f;
+
+    /// <summary>In the order of the wheels; there may be fewer.</summary>
+    public Emitter[] smokeParticles = [];
+
+    Emitter? _targetSmokeEmission;
+    bool _showSmoke = true;
+    float _timeWaiting;
+
+    /// <summary>Only wheels on the road smoke.</summary>
+    public void WheelParticleControl(float _rateOverTime, float _rateOverDis, DriveUnit unit)
+    {
+        void Set(Emitter smoke, bool isOnRoad) => (smoke.PerSecond, smoke.PerUnit) = isOnRoad ? (_rateOverTime, _rateOverDis) : (0, 0);
+
+        if (unit == DriveUnit.AllWheelDrive)
+            for (var i = 0; i < Math.Min(smokeParticles.Length, _wheelsOnRoad.Length); i++)
+                Set(smokeParticles[i], _wheelsOnRoad[i].onRoad);
+        else if (_targetSmokeEmission.IsAlive())
+            Set(_targetSmokeEmission, CheckWheelOnRoad());
+    }
+
+    public void StopSmoke() => WheelParticleControl(0, 0, DriveUnit.AllWheelDrive);
+
+    public void CalmHero() => (heroAnimation.StopExitAnim, heroAnimation.SpeedUp, heroAnimation.LookBack) = (true, false, false);
+
+    void ShowSmoke()
+    {
+        var speed = MathF.Abs(rb2d.Velocity.X);
+        if (accelerate && speed < SmokeSpeed && currentTouchPosition > HardPush)
+            WheelParticleControl(5, 10, driveUnit);
+        else if (breaks && speed > SmokeSpeed)
+            WheelParticleControl(2, 10, DriveUnit.AllWheelDrive);
+        else
+            StopSmoke();
+    }
+
+    void BraceHero()
+    {
+        var isOnRoad = CheckWheelOnRoad();
+        if (isOnRoad)
+            heroAnimation.SpeedUp = false;
+        if (!isOnRoad || rb2d.Velocity.X < StoppedSpeed)
+            heroAnimation.StopExitAnim = true;
+        else if (rb2d.Velocity.X > BracingSpeed)
+        {
+            heroAnimation.StopExitAnim = false;
+            heroAnimation.PlayStopEnter();
+        }
+    }
+
+    void CueHero()
+    {
+        heroAnimation.SpeedUp = rb2d.Velocity.X >= FastSpeed;
+        heroAnimation.LookBack = rb2d.Velocity.X <= ReversingSpeed;
+        heroAnimation.PlayHighSpeed(rb2d.Velocity.X >= RacingSpeed);
+        heroAnimation.StopExitAnim = true;
+        if (rb2d.Velocity.Y < StunningFall && CheckWheelOnRoad())
+        {
+            heroAnimation.PlayStun();
+            _carSound.PlaySoundOnDrop();
+        }
+        if (Clock.Now > _timeWaiting + BoredAfterSeconds)
+        {
+            heroAnimation.PlayWait();
+            _timeWaiting = Clock.Now;
+        }
+    }
 }

@@ -14,20 +14,17 @@ public sealed class MoveTrack : Component
 
     Routine? _scrolling;
 
+    SceneListeners Listeners => new() { onTrackLoaded = Begin, onGarageLoaded = End };
+
     protected override void WhenStarted()
     {
         trackMaterial = trackMaterial.Copy();
         trackMaterial.Offset = Vector2.Zero;
         track.IfAlive()?.Material = trackMaterial;
-        ScenesManager.onTrackLoaded += Begin;
-        ScenesManager.onGarageLoaded += End;
+        Listeners.Add();
     }
 
-    protected override void WhenDestroyed()
-    {
-        ScenesManager.onTrackLoaded -= Begin;
-        ScenesManager.onGarageLoaded -= End;
-    }
+    protected override void WhenDestroyed() => Listeners.Remove();
 
     void Begin()
     {

@@ -5,17 +5,11 @@ public sealed class Rigidbody2dChangeSimulated : Component
 {
     protected override void WhenStarted() => Rest();
 
-    protected override void WhenEnabled()
-    {
-        ScenesManager.onTrackLoaded += Simulate;
-        ScenesManager.onGarageLoaded += Rest;
-    }
+    SceneListeners Listeners => new() { onTrackLoaded = Simulate, onGarageLoaded = Rest };
 
-    protected override void WhenDisabled()
-    {
-        ScenesManager.onTrackLoaded -= Simulate;
-        ScenesManager.onGarageLoaded -= Rest;
-    }
+    protected override void WhenEnabled() => Listeners.Add();
+
+    protected override void WhenDisabled() => Listeners.Remove();
 
     void Simulate() => Node.GetAll<Body>().ForEach(body => body.Simulated = true);
 

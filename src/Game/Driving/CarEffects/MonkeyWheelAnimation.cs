@@ -52,20 +52,17 @@ public sealed class MonkeyWheelAnimation : Component
 
     public void UpdateSuspensionOnWheel(Suspension suspension) => (Wheel.Damping, Wheel.Frequency) = suspension;
 
+    SceneListeners Listeners => new() { onTrackLoaded = EnablePhysics, onGarageLoaded = DisablePhysics };
+
     protected override void WhenStarted()
     {
         _car = Node.GetAbove<CarWheel>()!;
         (_lastYPos, _restingFrequency) = (Node.LocalPosition.Y, Wheel.Frequency);
-        ScenesManager.onTrackLoaded += EnablePhysics;
-        ScenesManager.onGarageLoaded += DisablePhysics;
+        Listeners.Add();
     }
 
     // Not when it is disabled: the whole car is, for as long as the map shows.
-    protected override void WhenDestroyed()
-    {
-        ScenesManager.onTrackLoaded -= EnablePhysics;
-        ScenesManager.onGarageLoaded -= DisablePhysics;
-    }
+    protected override void WhenDestroyed() => Listeners.Remove();
 
     protected override void EachFrame()
     {

@@ -27,17 +27,11 @@ public sealed class OnRoadParticles : Component
         _looking?.Kill();
     }
 
-    protected override void WhenStarted()
-    {
-        ScenesManager.onTrackLoaded += InvokeParticles;
-        ScenesManager.onGarageLoad += DisableEmission;
-    }
+    SceneListeners Listeners => new() { onTrackLoaded = InvokeParticles, onGarageLoad = DisableEmission };
 
-    protected override void WhenDestroyed()
-    {
-        ScenesManager.onTrackLoaded -= InvokeParticles;
-        ScenesManager.onGarageLoad -= DisableEmission;
-    }
+    protected override void WhenStarted() => Listeners.Add();
+
+    protected override void WhenDestroyed() => Listeners.Remove();
 
     void SetEmitting(bool isOn) => Array.ForEach(_particles, emitter => emitter.Emitting = isOn);
 }

@@ -30,17 +30,17 @@ public sealed class WaterCarScript : Component
         }
     }
 
+    SceneListeners Listeners => new() { onGarageLoaded = DisableAnimator, onTrackLoaded = EnableAnimator };
+
     protected override void WhenEnabled()
     {
         EndOfRace.disableComponents += DisableAnimator;
-        ScenesManager.onGarageLoaded += DisableAnimator;
-        ScenesManager.onTrackLoaded += EnableAnimator;
+        Listeners.Add();
     }
 
     protected override void WhenDisabled()
     {
         EndOfRace.disableComponents -= DisableAnimator;
-        ScenesManager.onGarageLoaded -= DisableAnimator;
-        ScenesManager.onTrackLoaded -= EnableAnimator;
+        Listeners.Remove();
     }
 }

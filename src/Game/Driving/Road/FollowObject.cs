@@ -7,12 +7,7 @@ public sealed class FollowObject : Component
 
     Vector3 leftBorder, rightBorder;
 
-    protected override void WhenWoken()
-    {
-        (leftBorder, rightBorder) = (BorderAt(leftHLimit), BorderAt(rightHLimit));
-        Log.Info($"L {leftBorder}");
-        Log.Info($"R {rightBorder}");
-    }
+    protected override void WhenWoken() => (leftBorder, rightBorder) = (BorderAt(leftHLimit), BorderAt(rightHLimit));
 
     protected override void EachFrame()
     {

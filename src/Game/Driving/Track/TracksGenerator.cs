@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Vroomery.Game;
 
 /// <summary>Lays a level out of shuffled pieces behind the loading cover, a little in each frame.</summary>
-public sealed partial class TracksGenerator : Component
+public sealed class TracksGenerator : Component
 {
     const string DefaultLocation = "Japan";
     const float SettlingSeconds = 0.4f;
@@ -127,5 +129,121 @@ public sealed partial class TracksGenerator : Component
         piece.SetParent(Node);
         piece.LocalPosition = place;
         row.Add(piece);
+    }
+
+    /// <summary>The same elements in a random order that is not the given one.</summary>
+    public static T[] UniqueRandomArray<T>(T[] input, Random rnd)
+    {
+        if (input.Length < 2)
+            throw new ArgumentException("Input array must have at least two elements, otherwise the output would be the same.");
+
+        // Equal elements have no other order, and the search for one would never end.
+        var canDiffer = input.Distinct().Skip(1).Any();
+        T[] output;
+        do
+            output = [.. input.OrderBy(_ => rnd.Next())];
+        while (canDiffer && output.SequenceEqual(input));
+        return output;
+    }
+
+    // How far the ride got, reported when it ends.
+
+    const float FirstSteps = 30;
+
+    float _beginPosCar;
+
+    public void SendTrackProgress(int progress) => AnalyticsManager.Instance?.SendEventAppMetrica(ConstantsCars.road_progress, new()
+    {
+        ["map"] = UserPreferences.Instance.currentGameLocationKey,
+        ["part"] = Math.Min(progress, 100).ToString(CultureInfo.InvariantCulture),
+    });
+
+    // The car is put back into its garage pose before the level is gone, so the report cannot wait for that.
+    protected override void WhenEnabled() => ScenesManager.onBeginLoadScene += SwitchOff;
+
+    protected override void WhenDisabled()
+    {
+        ScenesManager.onBeginLoadScene -= SwitchOff;
+        var driven = _carTransform.IsAlive() ? _carTransform.Position.X + MathF.Abs(_beginPosCar) : 0;
+        var tenth = deltaTrackDistance * (onSceneTrackPiecesCount + 0.5f) / 10;
+        SendTrackProgress(driven > tenth ? 10 * (int)MathF.Ceiling(driven / tenth) : driven > FirstSteps ? 1 : 0);
+    }
+
+    void SwitchOff() => Enabled = false;
+
+    // Only the pieces around the car are on: the one that it is on, and the neighbour on the side of the nearer end.
+
+    int _currentHalfTrackPieceIndex, _currentTrackPieceIndex;
+    int _currentHalfBackgroundPieceIndex, _currentBackgroundPieceIndex;
+
+    protected override void EachFrame()
+    {
+        if (!_isTrackGenerated || !_carTransform.IsAlive())
+            return;
+
+        TryUpdateTrack();
+        TryUpdateBackgroud();
+    }
+
+    void TryUpdateTrack()
+    {
+        if (EntersHalf(ref _currentHalfTrackPieceIndex, _trackPieceStartPointX, deltaTrackDistance))
+            OnHalfTrackEntered(_currentHalfTrackPieceIndex);
+    }
+
+    void TryUpdateBackgroud()
+    {
+        if (EntersHalf(ref _currentHalfBackgroundPieceIndex, _backgroundPieceStartPointX, deltaBackgroundDistance))
+            OnHalfBackgroundEntered(_currentHalfBackgroundPieceIndex);
+    }
+
+    bool EntersHalf(ref int currentHalf, float startX, float pieceLength)
+    {
+        var before = currentHalf;
+        currentHalf = (int)((_carTransform!.Position.X - startX) / (pieceLength / 2));
+        return currentHalf != before;
+    }
+
+    void OnHalfTrackEntered(int halfTrackIndex)
+    {
+        _currentTrackPieceIndex = halfTrackIndex / 2;
+        if (halfTrackIndex < 0 || _currentTrackPieceIndex >= onSceneTrackPiecesCount)
+            return;
+
+        var isSecondHalf = int.IsOddInteger(halfTrackIndex);
+        if (_currentTrackPieceIndex == 0)
+            startTrackPiece.Active = !isSecondHalf;
+        if (halfTrackIndex > 0 && _currentTrackPieceIndex == onSceneTrackPiecesCount - 1)
+        {
+            SetActiveNextTrackPiece(true);
+            return;
+        }
+        SetActivePreviousTrackPiece(!isSecondHalf);
+        SetActiveNextTrackPiece(isSecondHalf);
+    }
+
+    void OnHalfBackgroundEntered(int halfBackgroundIndex)
+    {
+        _currentBackgroundPieceIndex = halfBackgroundIndex / 2;
+        if (halfBackgroundIndex <= 0 || _currentBackgroundPieceIndex >= onSceneBackgroundPiecesCount - 1)
+            return;
+
+        var isSecondHalf = int.IsOddInteger(halfBackgroundIndex);
+        Show(_backgroundPiecesPool, _currentBackgroundPieceIndex - 1, !isSecondHalf);
+        Show(_backgroundPiecesPool, _currentBackgroundPieceIndex + 1, isSecondHalf);
+    }
+
+    void SetActivePreviousTrackPiece(bool value) => Show(_trackPiecesPool, _currentTrackPieceIndex - 1, value);
+
+    void SetActiveNextTrackPiece(bool value) => Show(_trackPiecesPool, _currentTrackPieceIndex + 1, value);
+
+    static void Show(List<Node> row, int index, bool isShown)
+    {
+        if (row.ElementAtOrDefault(index).IfAlive() is not { } piece)
+            return;
+
+        if (!isShown)
+            piece.Get<TrackPiece>()?.onDisabledScene?.Invoke();
+        piece.Active = isShown;
     }
 }

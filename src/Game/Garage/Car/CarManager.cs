@@ -115,19 +115,16 @@ public sealed class CarManager : Component
         _carInMemory.Destroy();
     }
 
+    SceneListeners Listeners => new() { onMapLoaded = SaveCar, onGarageLoad = ResetCar };
+
     protected override void WhenWoken()
     {
         instance = this;
         Node.KeepAcrossScenes();
-        ScenesManager.onMapLoaded += SaveCar;
-        ScenesManager.onGarageLoad += ResetCar;
+        Listeners.Add();
     }
 
-    protected override void WhenDestroyed()
-    {
-        ScenesManager.onMapLoaded -= SaveCar;
-        ScenesManager.onGarageLoad -= ResetCar;
-    }
+    protected override void WhenDestroyed() => Listeners.Remove();
 
     /// <summary>None before the first visit to the map.</summary>
     IEnumerable<Body> SavedWheels(CarWheel controller) => controller.wheels.Take(_wheelsTransform.Count).Select(joint => joint.Other!);

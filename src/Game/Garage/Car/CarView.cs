@@ -1,5 +1,10 @@
 namespace Vroomery.Game;
 
+public readonly record struct CustomVector3(float x, float y, float z);
+
+/// <summary>An attached upgrade, and where on the car it was put.</summary>
+public readonly record struct UpgradeModel(string key, string type, CustomVector3 position);
+
 /// <summary>What makes a car this car: its paint, wheels and upgrades. It also switches it between its garage and driving looks.</summary>
 public sealed partial class CarView : Component
 {
@@ -62,6 +67,12 @@ public sealed partial class CarView : Component
     public void FreezeRigidbodyRotationZ(bool value) =>
         _carRigidbody2D.Locks = value ? _carRigidbody2D.Locks | BodyLock.Turn : _carRigidbody2D.Locks & ~BodyLock.Turn;
 
+    /// <summary>Only the road animates the car, and every switch through the cover stops its motor.</summary>
+    SceneListeners Looks => new() { onGarageLoaded = DisableCarAnimator, onloadingDone = DisableMotor, onTrackLoaded = EnableCarAnimator };
+
+    /// <summary>The car drives with its own outline, and stands in the garage with that of its picture.</summary>
+    SceneListeners Outline => new() { onGarageLoaded = ResetCollider, onTrackLoaded = SetCollider };
+
     protected override void WhenWoken()
     {
         instance = this;
@@ -69,11 +80,8 @@ public sealed partial class CarView : Component
         DisableCarAnimator();
         if (IsInGarage)
         {
-            ScenesManager.onGarageLoaded += DisableCarAnimator;
-            ScenesManager.onGarageLoaded += ResetCollider;
-            ScenesManager.onloadingDone += DisableMotor;
-            ScenesManager.onTrackLoaded += EnableCarAnimator;
-            ScenesManager.onTrackLoaded += SetCollider;
+            Looks.Add();
+            Outline.Add();
         }
         if (_currentCarWheel.centerOfMass is { } centre)
             _carRigidbody2D.CentreOfMass = centre.LocalPosition.XY();
@@ -81,11 +89,8 @@ public sealed partial class CarView : Component
 
     protected override void WhenDestroyed()
     {
-        ScenesManager.onGarageLoaded -= DisableCarAnimator;
-        ScenesManager.onGarageLoaded -= ResetCollider;
-        ScenesManager.onloadingDone -= DisableMotor;
-        ScenesManager.onTrackLoaded -= EnableCarAnimator;
-        ScenesManager.onTrackLoaded -= SetCollider;
+        Looks.Remove();
+        Outline.Remove();
         ReleaseTextures();
     }
 
@@ -96,5 +101,34 @@ public sealed partial class CarView : Component
         carAnimator?.Enabled = show;
         _carsParticle = Node.GetAllBelow<Emitter>(inactiveToo: true);
         ChangeParticleEnable(show, disableWheelParticles: false);
+    }
+
+    // The attached upgrades, oldest first. Entry i of both lists is the same upgrade.
+
+    public List<UpgradeModel> upgrades = [];
+    public List<DragableUpgrade> dragableUpgrades = [];
+
+    public static CustomVector3 ConvertVector3ToCustomVector3(Vector3 vector3) => new(vector3.X, vector3.Y, vector3.Z);
+
+    public void AddUpgrade(DragableUpgrade upgrade)
+    {
+        upgrades.Add(new(upgrade.key, upgrade.type, ConvertVector3ToCustomVector3(upgrade.Node.LocalPosition)));
+        dragableUpgrades.Add(upgrade);
+    }
+
+    public void RemoveUpgrade(string upgradeKey)
+    {
+        var index = upgrades.FindIndex(upgrade => upgrade.key == upgradeKey);
+        if (index < 0)
+            return;
+
+        upgrades.RemoveAt(index);
+        dragableUpgrades.RemoveAt(index);
+    }
+
+    public void SetEnabledUpgradesColliders(bool value)
+    {
+        foreach (var upgrade in dragableUpgrades)
+            upgrade.IfAlive()?.Get<Collider>()?.Enabled = value;
     }
 }

@@ -14,6 +14,9 @@ public static partial class ServerCall
 
     public static bool HasServer => Settings.Current.Analytics.Server is not null;
 
+    /// <summary>Nothing goes to the server until a parent has accepted the privacy policy. Until then events only wait.</summary>
+    public static bool MaySend => HasServer && UserPreferences.Instance.privacyPolicyAccepted;
+
     public static string Url => $"{Settings.Current.Analytics.Server?.TrimEnd('/')}/api/";
 
     /// <summary>A routine that ends in one of the two callbacks. Another thread reads the parameters, so they must not change.</summary>
@@ -24,7 +27,7 @@ public static partial class ServerCall
     /// <param name="logged">Whether the call is traced in the debug log.</param>
     public static IEnumerable<Wait> Send(string method, Hashtable param, Action<string>? onComplete, Action<string>? onError, bool logged)
     {
-        if (!HasServer || !Misc.InternetAvailable())
+        if (!MaySend || !Misc.InternetAvailable())
         {
             onError?.Invoke(ConnectionError);
             yield break;

@@ -24,7 +24,7 @@ public sealed partial class VelmoAnalytics
         yield return Misc.InternetAvailable() ? Wait.Frame : Wait.Seconds(OfflineStartSeconds);
         while (true)
         {
-            if (ServerCall.HasServer && GetSyncEvents() is { Count: > 0 } batch)
+            if (ServerCall.MaySend && GetSyncEvents() is { Count: > 0 } batch)
                 StartSend(batch);
             yield return Wait.Seconds(CycleSeconds);
         }

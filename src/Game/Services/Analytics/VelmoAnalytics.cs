@@ -49,7 +49,11 @@ public sealed partial class VelmoAnalytics : Component
         if (!enableAnalytics)
             return;
 
-        Unreported(() => prefsToSync.Set(Guid.NewGuid().ToString(), NewRecord(eventName, eventParams ?? [])));
+        Unreported(() =>
+        {
+            prefsToSync.Set(Guid.NewGuid().ToString(), NewRecord(eventName, eventParams ?? []));
+            EventQueueLimit.Apply(prefsToSync);
+        });
         Save();
     }
 

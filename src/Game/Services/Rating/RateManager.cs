@@ -86,19 +86,14 @@ public sealed class RateManager : Component
 
     protected override void WhenWoken() => instance = this;
 
-    protected override void WhenStarted()
+    SceneListeners Listeners => new()
     {
-        ScenesManager.onMainMenuLoaded += ShowRateBtnInAvailable;
-        ScenesManager.onCarsListLoaded += ShowRateBtnInAvailable;
-        ScenesManager.onGarageLoaded += ShowRateInAvailable;
-    }
+        onMainMenuLoaded = ShowRateBtnInAvailable, onCarsListLoaded = ShowRateBtnInAvailable, onGarageLoaded = ShowRateInAvailable,
+    };
 
-    protected override void WhenDestroyed()
-    {
-        ScenesManager.onMainMenuLoaded -= ShowRateBtnInAvailable;
-        ScenesManager.onCarsListLoaded -= ShowRateBtnInAvailable;
-        ScenesManager.onGarageLoaded -= ShowRateInAvailable;
-    }
+    protected override void WhenStarted() => Listeners.Add();
+
+    protected override void WhenDestroyed() => Listeners.Remove();
 
     /// <summary>Uses up the first chance that is open, unless the scene has no popup.</summary>
     void ShowRatePopup()

@@ -29,7 +29,29 @@ public sealed class MailMessage
 
     public void SetBody(string body) => _body = Uri.EscapeDataString(body);
 
-    public string GetMailRequest() => $"mailto:{_email}?subject={_subject}&body={_body}";
+    public string GetMailRequest() => $"mailto:{Escaped(_email)}?subject={_subject}&body={_body}";
 
     public override string ToString() => GetMailRequest();
+
+    /// <summary>
+    /// A "?", "&amp;" or blank in the address would end it early, so the part before its last "@" is escaped. A domain written in
+    /// other than Latin letters goes in its ASCII form, which every link and mail program takes.
+    /// </summary>
+    static string Escaped(string address)
+    {
+        var at = address.LastIndexOf('@');
+        return at < 0 ? Uri.EscapeDataString(address) : $"{Uri.EscapeDataString(address[..at])}@{Domain(address[(at + 1)..])}";
+    }
+
+    static string Domain(string name)
+    {
+        try
+        {
+            return new System.Globalization.IdnMapping().GetAscii(name);
+        }
+        catch (ArgumentException)
+        {
+            return Uri.EscapeDataString(name);
+        }
+    }
 }

@@ -9,15 +9,9 @@ public sealed class DeactivatingLight : Component
 
     public void DisableLight() => _lights.IfAlive()?.Active = false;
 
-    protected override void WhenWoken()
-    {
-        ScenesManager.onGarageLoaded += DisableLight;
-        ScenesManager.onTrackLoaded += EnableLight;
-    }
+    SceneListeners Listeners => new() { onGarageLoaded = DisableLight, onTrackLoaded = EnableLight };
 
-    protected override void WhenDestroyed()
-    {
-        ScenesManager.onGarageLoaded -= DisableLight;
-        ScenesManager.onTrackLoaded -= EnableLight;
-    }
+    protected override void WhenWoken() => Listeners.Add();
+
+    protected override void WhenDestroyed() => Listeners.Remove();
 }

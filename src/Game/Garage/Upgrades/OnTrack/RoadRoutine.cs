@@ -17,15 +17,9 @@ public abstract class RoadRoutine : Component
 
     protected void EndWatch() => _watch?.Stop();
 
-    protected override void WhenEnabled()
-    {
-        ScenesManager.onTrackLoaded += Handlers.Begin;
-        ScenesManager.onGarageLoaded += Handlers.End;
-    }
+    SceneListeners Listeners => new() { onTrackLoaded = Handlers.Begin, onGarageLoaded = Handlers.End };
 
-    protected override void WhenDisabled()
-    {
-        ScenesManager.onTrackLoaded -= Handlers.Begin;
-        ScenesManager.onGarageLoaded -= Handlers.End;
-    }
+    protected override void WhenEnabled() => Listeners.Add();
+
+    protected override void WhenDisabled() => Listeners.Remove();
 }

@@ -27,15 +27,9 @@ public sealed class UpgradeEnabledPhysics : Component
            select (body, body.Node.LocalPosition, body.Node.LocalRotation),
     ];
 
-    protected override void WhenEnabled()
-    {
-        ScenesManager.onGarageLoad += DisablePhysic;
-        ScenesManager.onTrackLoaded += EnablePhysic;
-    }
+    SceneListeners Listeners => new() { onGarageLoad = DisablePhysic, onTrackLoaded = EnablePhysic };
 
-    protected override void WhenDisabled()
-    {
-        ScenesManager.onGarageLoad -= DisablePhysic;
-        ScenesManager.onTrackLoaded -= EnablePhysic;
-    }
+    protected override void WhenEnabled() => Listeners.Add();
+
+    protected override void WhenDisabled() => Listeners.Remove();
 }

@@ -24,18 +24,18 @@ public sealed class UpgradeSound : Component
         Get<Sound>()?.Enabled = false;
     }
 
+    SceneListeners Listeners => new() { onGarageLoad = DisableSound, onTrackLoaded = RepeatingSound };
+
     protected override void WhenStarted()
     {
         DisableSound();
-        ScenesManager.onGarageLoad += DisableSound;
+        Listeners.Add();
         EndOfRace.disableComponents += DisableSound;
-        ScenesManager.onTrackLoaded += RepeatingSound;
     }
 
     protected override void WhenDestroyed()
     {
-        ScenesManager.onGarageLoad -= DisableSound;
+        Listeners.Remove();
         EndOfRace.disableComponents -= DisableSound;
-        ScenesManager.onTrackLoaded -= RepeatingSound;
     }
 }

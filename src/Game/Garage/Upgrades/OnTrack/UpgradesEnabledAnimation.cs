@@ -53,17 +53,17 @@ public sealed class UpgradesEnabledAnimation : Component
 
     protected override void WhenStarted() => SetDisable();
 
+    SceneListeners Listeners => new() { onTrackLoaded = SetEnable, onGarageLoad = SetDisable };
+
     protected override void WhenEnabled()
     {
         EndOfRace.disableComponents += DisableSound;
-        ScenesManager.onTrackLoaded += SetEnable;
-        ScenesManager.onGarageLoad += SetDisable;
+        Listeners.Add();
     }
 
     protected override void WhenDisabled()
     {
         EndOfRace.disableComponents -= DisableSound;
-        ScenesManager.onTrackLoaded -= SetEnable;
-        ScenesManager.onGarageLoad -= SetDisable;
+        Listeners.Remove();
     }
 }
