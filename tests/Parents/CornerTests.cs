@@ -49,7 +49,7 @@ public class CornerTests : ParentsTest
         Assert.Equal((false, true, true), (Shows("SettingsTab"), Shows("DownloadsTab"), Shows("AdLabel")));
         Assert.Equal([Tapped("", "moreapps")], TakeEvents());
 
-        Press("Close", "ParentsButton", "Answer0");
+        Press("Close", "ParentsButton", RightDigits);
         Assert.Equal((true, false, false), (Shows("SettingsTab"), Shows("DownloadsTab"), Shows("AdLabel")));
         Assert.Equal(["tapon_settings_button", "settings_open"], TakeEvents());
     }

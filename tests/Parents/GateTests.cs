@@ -1,58 +1,121 @@
+using Vroomery.Playtest;
+
 namespace Vroomery.Tests;
 
 public class GateTests : ParentsTest
 {
-    static ParentGateNumbers Gate => UIController.instance!.parentGateNumber!;
+    const float Hour = 3600;
+
+    static ParentGateNumbers Sum => Scenes.Active.Roots.Select(root => root.GetBelow<ParentGateNumbers>(inactiveToo: true)).First(gate => gate is not null)!;
 
     [Fact]
-    public void OnlyTheRightAnswerOpensTheCorner()
+    public void OnlyTheRightDigitsOpenTheCornerAndAWrongGuessClosesTheGate()
     {
         Start();
         Press("Accept");
         TakeEvents();
-        foreach (var refusal in (string[])["Answer1", "Answer2", "Close"])
+        foreach (var refusal in (string[])[WrongDigits, "Close"])
         {
             Press("ParentsButton", refusal);
             Assert.Equal(0, UIController.instance!.PopupsAtScene);
             Assert.Equal(["tapon_settings_button"], TakeEvents());
         }
 
-        Press("ParentsButton", "Answer0");
+        Press("ParentsButton", RightDigits);
         Assert.Equal((true, false), (Shows("ParentsCorner"), Shows("ParentGate")));
         Assert.Equal(["tapon_settings_button", "settings_open"], TakeEvents());
     }
 
     [Fact]
-    public void EveryQuestionHasOneRightAnswerInNoFixedPlace()
+    public void AfterThreeWrongGuessesInARowTheGatesRestLongerAfterEachUntilARightAnswer()
     {
         Start();
-        Gate.ShowInFailUpdateMode(() => Assert.Fail("A wrong answer passed."));
+        Press("Accept", "ParentsButton", WrongDigits, "ParentsButton", WrongDigits, "ParentsButton", WrongDigits);
+        var gate = (ParentalGatePopup)UIController.instance!.parentalGate!;
+        Assert.Equal((true, false, "1:00"), (Shows("Resting"), Shows("Key0"), gate.restTime.Text));
+
+        // Leaving the gate, or the scene, opens nothing.
+        Press("Close");
+        Scenes.Load("Start");
+        Pass(0.5f);
+        Press("ParentsButton");
+        Assert.Equal((true, false), (Shows("Resting"), Shows("ParentsCorner")));
+
+        Pass(GateLock.FirstRestSeconds - 1);
+        Assert.Equal((false, true), (Shows("Resting"), Shows("Key0")));
+        Press(WrongDigits);
+        Assert.Equal((true, "2:00"), (Shows("Resting"), UIController.instance!.parentalGate!.restTime.Text));
+
+        Pass(2 * GateLock.FirstRestSeconds);
+        Press(RightDigits, "Close", "ParentsButton", WrongDigits);
+        Assert.Equal(0, UIController.instance!.PopupsAtScene);
+    }
+
+    [Fact]
+    public void EachOpeningAsksOneOfAllTheThousandAnswers()
+    {
+        Start("TextWorkshop");
+        var gate = (ParentalGatePopup)UIController.instance!.parentalGate!;
+        HashSet<string> asked = [];
+        for (var i = 0; i < 20_000; i++)
+        {
+            gate.Show(null);
+            asked.Add(string.Concat(GateReading.Asked(gate)));
+            gate.Hide(null);
+        }
+        Assert.Equal(1000, asked.Count);
+    }
+
+    /// <summary>A child who drums on the keys gives a wrong answer as soon as the gates let it, for ten hours.</summary>
+    [Fact]
+    public void TenHoursOfDrummingGetFewerThanTwentyGuesses()
+    {
+        Assert.Equal([0, 0, 60, 120, 240, 3600, 3600], ((int[])[1, 2, 3, 4, 5, 10, 50]).Select(GateLock.RestAfter));
+
+        var (guesses, seconds) = (0, 0f);
+        while (seconds < 10 * Hour)
+            seconds += GateLock.RestAfter(++guesses);
+        Assert.InRange(guesses, GateLock.TriesBeforeRest, 19);
+        Assert.InRange(1 - Math.Pow(0.999, guesses), 0, 0.02);
+    }
+
+    [Fact]
+    public void EverySumHasOneRightAnswerInNoFixedPlace()
+    {
+        Start("TextWorkshop");
+        var passes = 0;
         HashSet<(int Sum, float Place)> seen = [];
         for (var i = 0; i < 400; i++)
         {
-            var sum = Gate._questionText.Text.TrimEnd('=').Split('+').Sum(int.Parse);
-            var answers = Array.ConvertAll(Gate._answerTexts, label => int.Parse(label.Text));
+            // Two wrong answers and a right one, so that the gates never rest.
+            if (i % 3 == 0)
+            {
+                Sum.ShowInFailUpdateMode(() => passes++);
+                Pass(0.5f);
+            }
+            var sum = Sum._questionText.Text.TrimEnd('=').Split('+').Sum(int.Parse);
+            var answers = Array.ConvertAll(Sum._answerTexts, label => int.Parse(label.Text));
             Assert.Equal((sum, 3), (answers[0], answers.Distinct().Count(answer => answer is >= 10 and <= 40)));
-            seen.Add((sum, Gate._answerTexts[0].Node.Parent!.LocalPosition.X));
-            Gate.CheckAnswer(Gate._answerTexts[1]);
+            seen.Add((sum, Sum._answerTexts[0].Node.Parent!.LocalPosition.X));
+            Sum.CheckAnswer(Sum._answerTexts[i % 3 == 2 ? 0 : 1]);
         }
-        Assert.Equal((9 * 3, 11, 19), (seen.Count, seen.Min().Sum, seen.Max().Sum));
+        Assert.Equal((9 * 3, 11, 19, 133), (seen.Count, seen.Min().Sum, seen.Max().Sum, passes));
     }
 
     [Fact]
     public void TheBackKeyEndsTheSecondChancesAndAFailureIsToldOnce()
     {
-        Start();
-        Gate.ShowInFailUpdateMode(null);
+        Start("TextWorkshop");
+        Sum.ShowInFailUpdateMode(null);
         UIController.HideActive();
         Pass(0.5f);
 
         var failures = 0;
-        Gate.Show(null, onFail: () => failures++);
+        Sum.Show(null, onFail: () => failures++);
         Pass(0.5f);
         Press("Answer1");
-        Assert.False(Shows("ParentGate"));
-        Gate.Show(null);
+        Assert.False(Shows("SumGate"));
+        Sum.Show(null);
         Pass(0.5f);
         Press("Answer1");
         Assert.Equal(1, failures);
@@ -61,22 +124,20 @@ public class GateTests : ParentsTest
     [Theory]
     [InlineData("en")]
     [InlineData("he")]
+    [InlineData("ar")]
     public void TheDigitGateWantsItsWordsInReadingOrder(string language)
     {
         TestDevice.Language = language;
         Start("TextWorkshop");
         Press("Accept", "OpenGate");
-        var gate = Scenes.Find<ParentalGatePopup>()!;
-        int[] Asked() => [.. Localisation.Shape(gate.questionText.Text).Split(", ")
-            .Select(word => Enumerable.Range(0, 10).Single(digit => Localisation.Text($"{digit}") == word))];
-
-        var first = Asked();
+        var gate = GateReading.Open!;
+        var first = GateReading.Asked(gate);
         Press($"Key{first[0]}");
         Assert.Contains("<color=#0099ff>", gate.questionText.Text);
         Press($"Key{first[1]}", $"Key{(first[2] + 1) % 10}");
-        Assert.Equal(("", false), (gate.answerText.Text, Shows("TermsView")));
+        Assert.Equal((false, false), (Shows("ParentGate"), Shows("TermsView")));
 
-        Press([.. Asked().Select(digit => $"Key{digit}")]);
-        Assert.Equal((false, true), (Shows("DigitGate"), Shows("TermsView")));
+        Press("OpenGate", RightDigits);
+        Assert.Equal((false, true), (Shows("ParentGate"), Shows("TermsView")));
     }
 }

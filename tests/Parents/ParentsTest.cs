@@ -1,3 +1,5 @@
+using Vroomery.Playtest;
+
 namespace Vroomery.Tests;
 
 /// <summary>Plays the game's own scenes by finger.</summary>
@@ -19,6 +21,9 @@ public abstract class ParentsTest : ServicesTest
         Pass(0.5f);
     }
 
+    /// <summary>In <see cref="Press"/>, the digits that the open gate asks for, or the same with a wrong last one.</summary>
+    protected const string RightDigits = "(right digits)", WrongDigits = "(wrong digits)";
+
     protected static bool Shows(string name) => Scenes.FindNamed(name) is not null;
 
     /// <summary>Taps each in turn, failing if something else is in the way, and lets popups finish sliding.</summary>
@@ -26,6 +31,12 @@ public abstract class ParentsTest : ServicesTest
     {
         foreach (var name in names)
         {
+            if (name is RightDigits or WrongDigits)
+            {
+                Press(GateReading.Keys(GateReading.Open!, right: name == RightDigits));
+                continue;
+            }
+
             var target = Scenes.Nodes.Last(node => node.Name == name && Picking.At(Picking.ScreenPointOf(node))?.IsWithin(node) == true);
             Tap(Picking.ScreenPointOf(target));
             Pass(0.6f);
@@ -35,7 +46,7 @@ public abstract class ParentsTest : ServicesTest
     protected static void OpenCorner()
     {
         Start();
-        Press("Accept", "ParentsButton", "Answer0");
+        Press("Accept", "ParentsButton", RightDigits);
         TakeEvents();
     }
 }

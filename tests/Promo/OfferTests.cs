@@ -60,7 +60,7 @@ public class OfferTests : PromoTest
         Press("Banner");
         Await("ParentGate");
         Assert.Equal((true, 0), (Shows(Popup), TestDevice.OpenedLinks.Count));
-        Press("Answer0");
+        Press(RightDigits);
         Assert.False(Shows(Popup));
         Assert.Equal(["https://store.example/rocket"], TestDevice.OpenedLinks);
     }
@@ -87,7 +87,7 @@ public class OfferTests : PromoTest
         TestDevice.Platform = platform;
         RestartAndLoad();
         Visit("Start");
-        Press("ParentsButton", "Answer0", "DownloadsHead");
+        Press("ParentsButton", RightDigits, "DownloadsHead");
         Assert.Equal([banner], ((string[])["MoreAppsBanner", "OfferBanner"]).Where(Shows));
         Assert.Equal(reports, TakeEvents().Count(sent => sent == "show_push_banner scene=settings type=sale"));
     }

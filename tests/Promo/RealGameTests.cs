@@ -12,7 +12,7 @@ public class RealGameTests : PromoTest
         string[] options = ["--settings", "settings.json", "--data-dir", "data"];
 
         var online = launch.Script(
-            "until Start; wait 0.5; tap Accept; see MenuStrip/Icon 600; wait 1; tap MenuStrip/Icon; see Answer0; tap Answer0", options);
+            "until Start; wait 0.5; tap Accept; see MenuStrip/Icon 600; wait 1; tap MenuStrip/Icon; gate", options);
         Assert.Empty(online.Succeeded().Listed("links"));
         Assert.Contains("\"file:///bin/sh\" is not the address of a store page", online.Errors);
         Assert.Equal(

@@ -15,14 +15,14 @@ public class WidgetTests : PromoTest
             TestDevice.OpenedLinks.Clear();
             Press(button);
             Await("ParentGate");
-            Press("Answer1");
+            Press(WrongDigits);
             Pass(1);
             Assert.Empty(TestDevice.OpenedLinks);
 
             TakeEvents();
             Press(button);
             Await("ParentGate");
-            Press("Answer0");
+            Press(RightDigits);
             Assert.Equal(["https://store.example/whale"], TestDevice.OpenedLinks);
             Assert.Equal([$"tapon_ads name=whale scene={place}", $"parentgate_tapon_ads_true name=whale scene={place}"], TakeEvents());
         }
@@ -37,7 +37,7 @@ public class WidgetTests : PromoTest
         Visit("Start");
         Press(Icon);
         Assert.Empty(TestDevice.OpenedLinks);
-        Press("Answer0");
+        Press(RightDigits);
         Assert.Equal(["example.whale://"], TestDevice.OpenedLinks);
 
         Visit(Street);
@@ -50,7 +50,7 @@ public class WidgetTests : PromoTest
         Apps = Apps[..1];
         RestartAndLoad();
         Visit("Start");
-        Press("ParentsButton", "Answer0", "DownloadsHead", "Download");
+        Press("ParentsButton", RightDigits, "DownloadsHead", "Download");
         TickUntil(() => TestDevice.OpenedLinks.Count > 0);
         Pass(10);
         Assert.Equal((true, false), (Shows("Download"), Shows("Open")));

@@ -50,7 +50,7 @@ public sealed class RatingTests : ParentsTest
     public void MailAndStoreLieBehindTheGateAndTheStoreEndsTheAsking()
     {
         Begin(session: 2, finishes: 2);
-        Press("RateButton", "Dislike", "Contact", "Answer1", "Later", "RateButton", "Like");
+        Press("RateButton", "Dislike", "Contact", WrongDigits, "Later", "RateButton", "Like");
         Server.Answer = _ => new(200);
         PressRate("ConnectionAlert");
         Assert.Single(TakeLog(LogKind.Error));
@@ -59,7 +59,7 @@ public sealed class RatingTests : ParentsTest
         PressRate("ParentGate");
         Assert.Empty(TestDevice.OpenedLinks);
 
-        Press("Answer0");
+        Press(RightDigits);
         Finish();
         Assert.Equal(["https://maker.test/s/gi3ts?lang=en"], TestDevice.OpenedLinks);
         Assert.Equal(["rate_show times=0", "rate_dontlikeapp", "rate_show times=0", "rate_rateapp"], TakeEvents());

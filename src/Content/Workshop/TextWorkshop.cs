@@ -2,7 +2,7 @@ using CoreScaleTextFont = VelmoCore.Utils.TextFix.ScaleTextFont;
 
 namespace Vroomery.Content;
 
-/// <summary>The text fitters in whichever language is pressed, the digit gate, and the core library's consent window.</summary>
+/// <summary>The text fitters in whichever language is pressed, both parental gates, and the core library's consent window.</summary>
 static class TextWorkshop
 {
     const float Width = 1200;
@@ -24,10 +24,11 @@ static class TextWorkshop
                 .OnClick(sheet, _ => Localisation.Use(language.Code))
                 ["Face"].Label("Code", 140, 90, size: 50, bold: true).Text = language.Code;
 
-        var (gate, consent, terms) = (stage.DigitGate(), stage.ConsentWindow(), stage.TermsView());
-        sheet.TextButton("OpenGate", "for_parents", Palette.Sun, 480, icon: Lettering.Icons["page"]).At(-400, 430)
+        var (gate, sum, consent, terms) = (stage.ParentGate(), stage.SumGate(), stage.ConsentWindow(), stage.TermsView());
+        sheet.TextButton("OpenGate", "for_parents", Palette.Sun, 420, icon: Lettering.Icons["page"]).At(-450, 430)
             .OnClick(gate, g => g.Show(terms.Show));
-        sheet.TextButton("OpenConsent", "consent_accept", Palette.Sun, 560, icon: Lettering.Icons["shield"]).At(140, 430)
+        sheet.Button("OpenSumGate", Lettering.Icons["lock"]).At(-185, 430).OnClick(sum, g => g.Show(terms.Show));
+        sheet.TextButton("OpenConsent", "consent_accept", Palette.Sun, 560, icon: Lettering.Icons["shield"]).At(175, 430)
             .OnClick(consent, window => window.ShowWindow());
     }
 

@@ -1,33 +1,65 @@
+using System.Text.Json.Nodes;
+
 namespace Vroomery.Playtest;
 
 /// <summary>
-/// Sees to it that a link opens only from the consent panel, or after the right answer at the gate. It goes by what the finger did, and
-/// not by what the gate says. One right answer is good for one link, or for as long as the parents' corner then stays open.
+/// Sees to it that a link opens only from the consent panel, or after the right answer at the gate. It goes by what the screen shows,
+/// the words asked and the digits tapped, and not by what the gate says. One right answer is good for one link, or for as long as the
+/// parents' corner then stays open. Told that no link may open at all, it lets the run go on, and counts them for <see cref="Judge"/>.
 /// </summary>
-sealed class GateWatch(List<string> links)
+sealed class GateWatch(List<string> links, bool allowsNone)
 {
     /// <summary>Time to slide the corner in, or to ask the network before opening the link.</summary>
     const float PassSeconds = 5;
 
     int _seen;
     float _passUntil;
-    bool _isOnRightAnswer;
+
+    /// <summary>How often the gate was met: opened, answered with three digits, and found resting.</summary>
+    int _opened, _guesses, _rests;
+    bool _wasOpen, _wasGuessed, _wasResting;
+
+    static bool IsCornerOpen => UIController.instance.IfAlive()?.forParentsPopup?.Node.IsActive == true;
+
+    /// <summary>The right third digit closes the gate, and leaves the tapped digits to be read while it slides out.</summary>
+    static bool IsAnswered =>
+        Whereabouts.HasPopup && GateReading.Open is { } gate && GateReading.Tapped(gate).SequenceEqual(GateReading.Asked(gate));
 
     public void Look()
     {
-        // Not only as it goes down: a button shrinks under the finger, and what counts is where that is lifted.
-        if (Finger.IsDown)
-            _isOnRightAnswer = Whereabouts.HasPopup && Picking.At(Finger.Position)?.GetAbove<Button>()?.Node.Name == "Answer0";
+        Count();
         var hasPass = Clock.RealNow < _passUntil;
-        if ((Finger.WentUp && _isOnRightAnswer) || (hasPass && UIController.instance.IfAlive()?.forParentsPopup?.Node.IsActive == true))
+        if (IsAnswered || (hasPass && IsCornerOpen))
             (_passUntil, hasPass) = (Clock.RealNow + PassSeconds, true);
 
         for (; _seen < links.Count; _seen++)
         {
-            if (!hasPass && Scenes.Find<PrivacyPolicyAlert>() is null)
-                throw new PlayFailure($"{links[_seen]} was opened without the gate, in scene \"{Scenes.Active.Name}\".");
-            if (UIController.instance.IfAlive()?.forParentsPopup?.Node.IsActive != true)
+            var where = $"in scene \"{Scenes.Active.Name}\"";
+            if (allowsNone)
+                Log.Info($"A link was opened {where}{(hasPass ? ", after the right answer" : "")}: {links[_seen]}");
+            else if (!hasPass && Scenes.Find<PrivacyPolicyAlert>() is null)
+                throw new PlayFailure($"{links[_seen]} was opened without the gate, {where}.");
+            if (!IsCornerOpen)
                 (_passUntil, hasPass) = (0, false);
         }
+    }
+
+    public JsonObject Summary() => new() { ["opened"] = _opened, ["guesses"] = _guesses, ["rests"] = _rests };
+
+    /// <summary>Fails the run if it allows no link and one was opened.</summary>
+    public void Judge()
+    {
+        if (allowsNone && links.Count > 0)
+            throw new PlayFailure($"{links.Count} link{(links.Count == 1 ? " was" : "s were")} opened, the first {links[0]}.");
+    }
+
+    void Count()
+    {
+        var gate = Whereabouts.HasPopup ? GateReading.Open : null;
+        var (isGuessed, isResting) = (gate is not null && GateReading.Tapped(gate).Length == 3, gate?.resting.Active == true);
+        _opened += gate is not null && !_wasOpen ? 1 : 0;
+        _guesses += isGuessed && !_wasGuessed ? 1 : 0;
+        _rests += isResting && !_wasResting ? 1 : 0;
+        (_wasOpen, _wasGuessed, _wasResting) = (gate is not null, isGuessed, isResting);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vroomery.Playtest;
 
 /// <summary>Checks after every tick what must hold whatever the player does.</summary>
-sealed class Lookout(Playthrough run)
+sealed class Lookout(Playthrough run, bool allowsNoLink = false)
 {
     /// <summary>The dearer checks are made once in so many ticks.</summary>
     const int TicksPerRound = 20;
@@ -15,10 +15,17 @@ sealed class Lookout(Playthrough run)
     /// <summary>Well below the deepest dip of any road.</summary>
     const float Underground = -30;
 
-    readonly GateWatch _gate = new(run.Device.OpenedLinks);
+    readonly GateWatch _gate = new(run.Device.OpenedLinks, allowsNoLink);
     readonly Dictionary<string, float> _wrongSince = [];
 
     public void Begin() => run.Player.Ticked += Look;
+
+    /// <summary>What can be judged only at the end.</summary>
+    public void End()
+    {
+        run.Report["gate"] = _gate.Summary();
+        _gate.Judge();
+    }
 
     static bool IsFinite(Node node) => float.IsFinite(node.LocalPosition.Length() + node.LocalScale.Length() + node.Rotation.W);
 

@@ -15,6 +15,15 @@ public sealed partial class Player
 
     public void Tap(Spot spot) => Hold(spot, TapSeconds);
 
+    /// <summary>Taps the digits that the parental gate asks for, once its keys come within reach, and waits for it to close.</summary>
+    public void AnswerGate()
+    {
+        Reach("Key0", Patience);
+        foreach (var key in GateReading.Keys(GateReading.Open!))
+            Tap(key);
+        Until(() => GateReading.Open is null, "the gate to close", ReachSeconds);
+    }
+
     public void Hold(Spot spot, float seconds)
     {
         Press(spot);

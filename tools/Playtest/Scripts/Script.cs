@@ -43,6 +43,7 @@ public sealed class Script
         "release" => player => player.Release(),
         "back" => player => player.Back(),
         "answer" => With(words.Number(), (player, button) => player.Answer((int)button)),
+        "gate" => player => player.AnswerGate(),
         "size" => With(PixelSize.Parse(words.Text()), (player, size) => player.Resize(size)),
         "blur" => player => player.Focus(false),
         "focus" => player => player.Focus(true),

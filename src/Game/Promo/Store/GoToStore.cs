@@ -5,7 +5,7 @@ namespace Vroomery.Game;
 /// <summary>Where a tap on a promoted app ends: checks the connection, asks the gate, and opens the store page.</summary>
 public sealed class GoToStore : Component
 {
-    public ParentGateNumbers parentalGateScreen = null!;
+    public ParentalGate parentalGateScreen = null!;
     public BasePopup connectionAlertScreen = null!;
 
     AdContainer _adContainer = null!;

@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Vroomery.Game;
 
-/// <summary>The parental gate: a sum that a small child cannot do, and three answers to choose from.</summary>
-public sealed class ParentGateNumbers : BasePopup
+/// <summary>
+/// A gate of a sum and three answers to choose from. A guess is right one time in three, which <see cref="GateLock"/> cannot make rare
+/// enough: the game asks <see cref="ParentalGatePopup"/> instead.
+/// </summary>
+public sealed class ParentGateNumbers : ParentalGate
 {
     const int _answersCount = 3;
 
@@ -24,10 +27,11 @@ public sealed class ParentGateNumbers : BasePopup
     public override void Show(Action? onSuccess)
     {
         this.onSuccess = onSuccess;
+        AskOrRest();
         base.Show(null);
     }
 
-    public void Show(Action? onSuccess, Action? onFail)
+    public override void Show(Action? onSuccess, Action? onFail)
     {
         this.onFail = onFail;
         Show(onSuccess);
@@ -42,15 +46,22 @@ public sealed class ParentGateNumbers : BasePopup
 
     public void CheckAnswer(Label textAtButton)
     {
+        if (!asking.Active)
+            return;
+
         if (int.Parse(textAtButton.Text, CultureInfo.InvariantCulture) == _number1 + _number2)
         {
+            GateLock.Passed();
             Hide();
             RunOnce(ref onSuccess);
             return;
         }
 
+        GateLock.Failed();
         RunOnce(ref onFail);
-        if (isUpdateOnFailMode)
+        if (GateLock.IsResting)
+            AskOrRest();
+        else if (isUpdateOnFailMode)
             RefreshParentGate();
         else
             Hide();
@@ -69,6 +80,8 @@ public sealed class ParentGateNumbers : BasePopup
     public void HideFromClose() => Hide();
 
     protected override void WhenEnabled() => RefreshParentGate();
+
+    protected override void Ask() => RefreshParentGate();
 
     void RefreshParentGate()
     {

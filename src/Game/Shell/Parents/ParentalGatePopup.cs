@@ -1,7 +1,10 @@
 namespace Vroomery.Game;
 
-/// <summary>The other parental gate: three digits written out as words, to be tapped on a keypad.</summary>
-public sealed class ParentalGatePopup : BasePopup
+/// <summary>
+/// The parental gate: three digits written out as words, to be tapped on a keypad in that order. A guess is right one time in a
+/// thousand, and there is one guess to an opening: a wrong one closes the gate, and <see cref="GateLock"/> limits how soon it opens again.
+/// </summary>
+public sealed class ParentalGatePopup : ParentalGate
 {
     const int DIGIT_COUNT = 3;
 
@@ -19,11 +22,12 @@ public sealed class ParentalGatePopup : BasePopup
     public override void Show(Action? onSuccess)
     {
         this.onSuccess = onSuccess;
-        Refresh();
+        Ask();
+        AskOrRest();
         base.Show(null);
     }
 
-    public void Show(Action? onSuccess, Action? onFail)
+    public override void Show(Action? onSuccess, Action? onFail)
     {
         this.onFail = onFail;
         Show(onSuccess);
@@ -31,17 +35,29 @@ public sealed class ParentalGatePopup : BasePopup
 
     public void PressedNumber(int value)
     {
+        // Taps that land while the answer is being judged, or while the gates rest, count for nothing.
+        if (answerDigits.Count >= DIGIT_COUNT || !asking.Active)
+            return;
+
         answerDigits.Add(value);
         Redraw();
         if (answerDigits.SequenceEqual(questionDigits))
         {
+            GateLock.Passed();
+            onFail = null;
             Hide(onSuccess, disableContent: true, delayMove: 0);
             return;
         }
 
-        if (answerDigits.Count >= DIGIT_COUNT)
-            Refresh();
         SoundsPlayer.instance?.PlaySoundOneShot(digitsSound);
+        if (answerDigits.Count < DIGIT_COUNT)
+            return;
+
+        GateLock.Failed();
+        if (GateLock.IsResting)
+            AskOrRest();
+        else
+            Hide(null);
     }
 
     /// <summary>Closes it unanswered, which counts as a failure.</summary>
@@ -51,7 +67,7 @@ public sealed class ParentalGatePopup : BasePopup
         Hide(onComplete + (() => RunOnce(ref onFail)), disableContent: true, delayMove: 0);
     }
 
-    void Refresh()
+    protected override void Ask()
     {
         questionDigits = [.. Enumerable.Range(0, DIGIT_COUNT).Select(_ => Dice.Between(0, 10))];
         answerDigits.Clear();

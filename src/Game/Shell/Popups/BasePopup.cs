@@ -11,7 +11,7 @@ public class BasePopup : Component
     public SoundClip? popupSound;
 
     /// <summary>The gate for the popup's own buttons that lead out of the game.</summary>
-    public ParentGateNumbers parentalGatePopup = null!;
+    public ParentalGate parentalGatePopup = null!;
 
     /// <summary>Shows only after a right answer at the scene's gate.</summary>
     public bool canShowParentalGateBeforeShow;
@@ -29,7 +29,7 @@ public class BasePopup : Component
     public virtual void Show(Action? onComplete)
     {
         if (canShowParentalGateBeforeShow)
-            UIController.instance!.parentGateNumber!.Show(() => SlideIn(onComplete), onFail: onClose);
+            UIController.instance!.parentalGate!.Show(() => SlideIn(onComplete), onFail: onClose);
         else
             SlideIn(onComplete);
     }
