@@ -44,7 +44,7 @@ sealed partial class Monkey
 
     void Swipe() => Drag(Anywhere, AnywhereOrBeyond);
 
-    void Scribble() => Wander(Anywhere, () => Near(_finger, 0.3f), _dice.Next(3, 16), slowestLeg: 0.25f);
+    void Scribble() => Wander(Anywhere, () => Near(Finger.Position, 0.3f), _dice.Next(3, 16), slowestLeg: 0.25f);
 
     void HoldLong() => Hold(Chance(0.5f) ? Something : Anywhere, Between(1, 6));
 
@@ -104,8 +104,6 @@ sealed partial class Monkey
     /// <summary>Most touches that would leave the scene are let go, or it would never stay anywhere.</summary>
     const float HomesickShare = 0.05f;
 
-    Vector2 _finger;
-
     Vector2 Anywhere => Area(0, 0, 1, 1);
     Vector2 AnywhereOrBeyond => Area(-Overshoot, -Overshoot, 1 + Overshoot, 1 + Overshoot);
     Vector2 Something => Chance(0.8f) ? Where<Button>(IsTempting) : Where<Collider>();
@@ -128,30 +126,22 @@ sealed partial class Monkey
         ? camera.ToScreen(CarView.instance.Node.Position + new Vector3(Between(-4, 4), Between(-1.5f, 1), 0) * stray)
         : Anywhere;
 
+    Fingertip Finger => field ??= new(Tick);
+
     void Press(Vector2 point)
     {
-        _finger = Vector2.Clamp(point, Vector2.Zero, Screen.Size);
+        point = Vector2.Clamp(point, Vector2.Zero, Screen.Size);
 
-        // Leaving the game is a child's right, but would end the run.
-        if (Picking.At(_finger)?.GetAbove<Button>()?.Node is not { Name: "Yes" } yes || yes.GetAbove<ExitPopup>() is null)
-            Input.Press(_finger);
-        Tick();
+        // Leaving the game is a child's right, but would end the run: over the leave prompt's Yes the finger only comes to rest.
+        if (Picking.At(point)?.GetAbove<Button>()?.Node is { Name: "Yes" } yes && yes.GetAbove<ExitPopup>() is not null)
+            Finger.Move(point);
+        else
+            Finger.Press(point);
     }
 
-    void MoveTo(Vector2 goal, float seconds)
-    {
-        for (var left = 1 + (int)(seconds * Clock.TicksPerSecond); left > 0; left--)
-        {
-            Input.Move(_finger = Vector2.Lerp(_finger, goal, 1f / left));
-            Tick();
-        }
-    }
+    void MoveTo(Vector2 goal, float seconds) => Finger.Move(goal, seconds);
 
-    void Lift()
-    {
-        Input.Release();
-        Tick();
-    }
+    void Lift() => Finger.Release();
 
     void Hold(Vector2 point, float seconds)
     {
