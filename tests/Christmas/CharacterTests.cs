@@ -3,7 +3,7 @@ namespace Vroomery.Tests;
 public sealed class CharacterTests : PropTest
 {
     [Fact]
-    public void One_Santa_at_a_time_keeps_up_with_a_fast_car_and_flies_on_when_it_stops()
+    public void OneSantaAtATimeKeepsUpWithAFastCarAndFliesOnWhenItStops()
     {
         Lay(Anchor, XmasProps.Santa, site => site.At(60, XmasProps.Santa));
         var (first, second) = (Scenes.FindAll<SantaController>()[0].Node, Scenes.FindAll<SantaController>()[1].Node);
@@ -24,7 +24,7 @@ public sealed class CharacterTests : PropTest
     }
 
     [Fact]
-    public void Santa_does_not_wait_for_a_slow_car_and_answers_one_tap_at_a_time()
+    public void SantaDoesNotWaitForASlowCarAndAnswersOneTapAtATime()
     {
         Lay(Anchor, XmasProps.Santa);
         Tap(new(1200, 360));
@@ -46,7 +46,7 @@ public sealed class CharacterTests : PropTest
     }
 
     [Fact]
-    public void Gifts_burst_once_elves_cheer_and_go_indoors_and_snow_children_wander_off()
+    public void GiftsBurstOnceElvesCheerAndGoIndoorsAndSnowChildrenWanderOff()
     {
         Lay(XmasProps.Gifts(1), site => site.At(20, XmasProps.ElfParade).At(92, XmasProps.SnowKids(2)));
         var gift = The<GiftExploding>();

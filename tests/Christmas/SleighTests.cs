@@ -16,7 +16,7 @@ public sealed class SleighTests : ServicesTest
     MovementDirrection Direction => _sleigh.Require<SleighDirection>().Direction;
 
     [Fact]
-    public void Braking_to_rest_turns_it_round_once_and_then_that_side_drives()
+    public void BrakingToRestTurnsItRoundOnceAndThenThatSideDrives()
     {
         Screen.Resize(1081, 720);
         Hold(541, seconds: 2.5f);
@@ -38,7 +38,7 @@ public sealed class SleighTests : ServicesTest
     }
 
     [Fact]
-    public void It_is_pulled_by_the_finger_never_tips_over_and_leaves_no_brake_on_behind()
+    public void ItIsPulledByTheFingerNeverTipsOverAndLeavesNoBrakeOnBehind()
     {
         var start = _sleigh.Position;
         Fingertip.Press(Camera.Main!.ToScreen(start.AtZ()));

@@ -8,7 +8,7 @@ public sealed class SnowTrailTests : RideTest
         .SelectMany(node => node.Components.Select(component => $"{node.Name} {component.GetType().Name}"))];
 
     [Fact]
-    public void A_groove_runs_over_seams_ends_where_the_wheel_lifts_and_goes_once_the_car_is_far_away()
+    public void AGrooveRunsOverSeamsEndsWhereTheWheelLiftsAndGoesOnceTheCarIsFarAway()
     {
         ArriveInSnow();
         Car.Enabled = false;
@@ -35,7 +35,7 @@ public sealed class SnowTrailTests : RideTest
     [InlineData("driving")]
     [InlineData("with the controller off")]
     [InlineData("at the finish")]
-    public void Nothing_of_the_trails_leaves_the_level(string how)
+    public void NothingOfTheTrailsLeavesTheLevel(string how)
     {
         var bare = PartsOfTheCar;
         ArriveInSnow();

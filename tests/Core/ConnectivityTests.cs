@@ -14,7 +14,7 @@ public class ConnectivityTests : ServicesTest
     [Theory]
     [InlineData(204, true)]
     [InlineData(200, false)]
-    public void Callers_share_a_check_and_one_who_asks_again_gets_another(int status, bool online)
+    public void CallersShareACheckAndOneWhoAsksAgainGetsAnother(int status, bool online)
     {
         Server.Answer = _ => new(status);
         Core.CheckConnection(answer =>
@@ -31,7 +31,7 @@ public class ConnectivityTests : ServicesTest
     }
 
     [Fact]
-    public void The_waiter_retries_until_it_gets_through_and_runs_each_action_once()
+    public void TheWaiterRetriesUntilItGetsThroughAndRunsEachActionOnce()
     {
         Server.Answer = _ => new(Server.Requests.Count < 3 ? 503 : 204);
         Core.InvokeOnConnection(() => _heard.Add("first"));
@@ -45,7 +45,7 @@ public class ConnectivityTests : ServicesTest
     }
 
     [Fact]
-    public void A_stopped_waiter_starts_again_with_the_next_request()
+    public void AStoppedWaiterStartsAgainWithTheNextRequest()
     {
         Core.Enabled = false;
         Core.InvokeOnConnection(() => _heard.Add("first"));
@@ -60,7 +60,7 @@ public class ConnectivityTests : ServicesTest
     [InlineData(200, ConnectionStatus.WALLED_GARDEN, "fail", 1)]
     [InlineData(500, ConnectionStatus.ERROR, "fail", 1)]
     [InlineData(null, ConnectionStatus.NO_DNS_CONNECTION, "fail", 1)]
-    public void The_status_probe_tells_failures_apart(int? answer, ConnectionStatus status, string called, int errors)
+    public void TheStatusProbeTellsFailuresApart(int? answer, ConnectionStatus status, string called, int errors)
     {
         Server.Answer = _ => answer is { } code ? new(code) : null;
         InternetChecker.Instance.InternetCheckRunAction(() => _heard.Add("action"), () => _heard.Add("fail"));
@@ -71,7 +71,7 @@ public class ConnectivityTests : ServicesTest
     }
 
     [Fact]
-    public void Without_addresses_both_probes_answer_offline_and_log_no_error()
+    public void WithoutAddressesBothProbesAnswerOfflineAndLogNoError()
     {
         Settings.Current = new();
         InternetChecker.Instance.InternetCheckRunAction(null, () => _heard.Add("fail"));
@@ -84,7 +84,7 @@ public class ConnectivityTests : ServicesTest
     [InlineData(200, """{"EUR": 2}""", 20)]
     [InlineData(200, "<html>", 11)]
     [InlineData(500, """{"code": 500}""", 11)]
-    public void Currency_rates_are_replaced_only_by_a_sound_table(int status, string body, double dollars)
+    public void CurrencyRatesAreReplacedOnlyByASoundTable(int status, string body, double dollars)
     {
         Assets.Define("Currency", () => """{"EUR": 1.1}""");
         Server.Answer = request => request.Path == "/rates" ? new(status, body) : new(204);

@@ -5,7 +5,7 @@ namespace Vroomery.Tests;
 public class HelperTests : WorldTest
 {
     [Fact]
-    public void Numbers_in_tables_are_converted_towards_zero()
+    public void NumbersInTablesAreConvertedTowardsZero()
     {
         var table = Table().AddValues("whole", 3, "real", -2.9, "text", "7", "odd");
 
@@ -16,7 +16,7 @@ public class HelperTests : WorldTest
     }
 
     [Fact]
-    public void A_shuffle_reaches_every_order_about_equally_often()
+    public void AShuffleReachesEveryOrderAboutEquallyOften()
     {
         var orders = Enumerable.Range(0, 6000).Select(_ => new string("abc".ToCharArray().Shuffle())).CountBy(order => order).ToList();
         Assert.Equal(6, orders.Count);
@@ -24,7 +24,7 @@ public class HelperTests : WorldTest
     }
 
     [Fact]
-    public void Text_is_escaped_unit_by_unit()
+    public void TextIsEscapedUnitByUnit()
     {
         Assert.Equal(@"a\u00e9\ud83d\ude97", EncodeDecodeUTF.EncodeNonAsciiCharacters("aé🚗"));
         Assert.Equal("aé🚗", EncodeDecodeUTF.DecodeEncodedNonAsciiCharacters(@"a\u00E9\ud83d\ude97"));
@@ -32,7 +32,7 @@ public class HelperTests : WorldTest
     }
 
     [Fact]
-    public void A_label_shown_as_escapes_keeps_its_first_text()
+    public void ALabelShownAsEscapesKeepsItsFirstText()
     {
         var label = Node.Create("Label").With(new UiRect()).Add(new Label { Text = "é" });
         var viewer = label.Node.Add(new ShowEncoded { isEncoded = true });
@@ -49,11 +49,11 @@ public class HelperTests : WorldTest
     [InlineData("2.1", 2, false)]
     [InlineData("1.9", 2, false)]
     [InlineData("1.9", 1, true)]
-    public void Each_component_of_a_version_has_its_own_range(string version, int depth, bool inside) =>
+    public void EachComponentOfAVersionHasItsOwnRange(string version, int depth, bool inside) =>
         Assert.Equal(inside, new VersionInterval("1.2", "2.5").Contains(version, depth));
 
     [Fact]
-    public void The_debug_log_is_silent_until_switched_on()
+    public void TheDebugLogIsSilentUntilSwitchedOn()
     {
         NDebug.LogWarning("unheard");
         NDebug.debugMode = true;
@@ -65,7 +65,7 @@ public class HelperTests : WorldTest
     [Theory]
     [InlineData(PlatformKind.Android, false)]
     [InlineData(PlatformKind.MacOS, true)]
-    public void Objects_show_only_on_their_platform(PlatformKind platform, bool shown)
+    public void ObjectsShowOnlyOnTheirPlatform(PlatformKind platform, bool shown)
     {
         TestDevice.Platform = platform;
         var badge = Node.Create("Badge");
@@ -75,7 +75,7 @@ public class HelperTests : WorldTest
     }
 
     [Fact]
-    public void A_picture_that_is_missing_or_cut_short_warns_and_gives_none()
+    public void APictureThatIsMissingOrCutShortWarnsAndGivesNone()
     {
         var path = Path.Combine(TestDevice.DataFolder, "icon.png");
         var png = PictureFile.EncodePng(DrawnTexture.Disc.DeCompress());
@@ -90,7 +90,7 @@ public class HelperTests : WorldTest
     }
 
     [Fact]
-    public void Saved_rectangles_return_to_their_places()
+    public void SavedRectanglesReturnToTheirPlaces()
     {
         var canvas = Node.Create("Canvas");
         canvas.Add<UiRect>();
@@ -108,7 +108,7 @@ public class HelperTests : WorldTest
     }
 
     [Fact]
-    public void Templates_come_from_the_chosen_garages_folder_and_a_miss_is_logged()
+    public void TemplatesComeFromTheChosenGaragesFolderAndAMissIsLogged()
     {
         foreach (var path in (string[])["Hero/\u0421onstruction/HeroCar", "Tracks/Japan/Background/Hills", "Tracks/Japan/Background/Sea"])
             Assets.DefineTemplate(path, _ => { });

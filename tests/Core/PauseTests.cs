@@ -12,7 +12,7 @@ public class PauseTests : ServicesTest
     }
 
     [Fact]
-    public void A_pause_in_a_garage_names_the_department()
+    public void APauseInAGarageNamesTheDepartment()
     {
         Visit("Garage_Standart");
         DepartmentsController.instance!.GoToDepartment(1);
@@ -24,7 +24,7 @@ public class PauseTests : ServicesTest
     }
 
     [Fact]
-    public void Quitting_in_a_garage_whose_departments_are_not_there_yet_still_saves()
+    public void QuittingInAGarageWhoseDepartmentsAreNotThereYetStillSaves()
     {
         Scenes.Active = new("Garage_Standart");
         Profile.useLastBrush = "Spray";
@@ -35,7 +35,7 @@ public class PauseTests : ServicesTest
     }
 
     [Fact]
-    public void A_pause_on_the_road_stops_the_car_until_half_a_second_after_the_last_return()
+    public void APauseOnTheRoadStopsTheCarUntilHalfASecondAfterTheLastReturn()
     {
         Visit("Garage_Standart");
         Scenes.Find<UIGarage>()!.GoMap();

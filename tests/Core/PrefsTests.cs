@@ -7,7 +7,7 @@ public class PrefsTests : WorldTest
     string StoreFile => Path.Combine(TestDevice.DataFolder, "prefs-cars.txt");
 
     [Fact]
-    public void A_store_is_written_only_when_it_has_changed()
+    public void AStoreIsWrittenOnlyWhenItHasChanged()
     {
         var store = Prefs.Load("cars");
         store.DeleteKey("absent");
@@ -25,7 +25,7 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void Typed_reads_fall_back_on_their_default()
+    public void TypedReadsFallBackOnTheirDefault()
     {
         Prefs.Set("laps", 3);
         Prefs.Set("garage", GarageNameEnum.Crazy);
@@ -38,7 +38,7 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void Copies_are_independent_and_temporary_stores_lie_apart()
+    public void CopiesAreIndependentAndTemporaryStoresLieApart()
     {
         Prefs.Data first = Prefs.Load("cars"), second = Prefs.Load("cars");
         first.SetAndSave("a", 1);
@@ -55,7 +55,7 @@ public class PrefsTests : WorldTest
     [InlineData("")]
     [InlineData("00 00 00 00 00 00 C1 21 61")]
     [InlineData("00 00 00 00 00 00 07 01")]
-    public void A_damaged_store_warns_and_starts_empty(string hex)
+    public void ADamagedStoreWarnsAndStartsEmpty(string hex)
     {
         File.WriteAllBytes(StoreFile, Bytes(hex));
 
@@ -65,7 +65,7 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void A_damaged_store_is_kept_aside_in_place_of_the_one_before()
+    public void ADamagedStoreIsKeptAsideInPlaceOfTheOneBefore()
     {
         var damaged = StoreFile + ".damaged";
         foreach (var hex in (string[])["00 00 00 00 00 00 C1 21 61", "00 00 00 00 00 00 07 01"])
@@ -80,7 +80,7 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void What_a_write_cut_short_left_aside_goes_at_the_next_start()
+    public void WhatAWriteCutShortLeftAsideGoesAtTheNextStart()
     {
         string[] leftovers = ["prefs-user-prefs.txt.new", "prefs-cars.txt.damaged.new", "files/Advertising/ad_farm.png.new"];
         string[] kept = ["prefs-user-prefs.txt", "notes.new", "files/Advertising/MoreApps_advertisingData.bor"];
@@ -97,7 +97,7 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void A_folder_is_flushed_after_a_rename_where_the_system_allows()
+    public void AFolderIsFlushedAfterARenameWhereTheSystemAllows()
     {
         Prefs.Load("cars").SetAndSave("laps", 1);
         Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(TestDevice.DataFolder));
@@ -105,7 +105,7 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void A_failed_save_is_logged_keeps_the_old_file_and_is_tried_again()
+    public void AFailedSaveIsLoggedKeepsTheOldFileAndIsTriedAgain()
     {
         var store = Prefs.Load("cars");
         store.SetAndSave("laps", 1);

@@ -7,7 +7,7 @@ public class ProfileTests : ServicesTest
     static Prefs.Data OnDisk => Prefs.Load("user-prefs");
 
     [Fact]
-    public void The_first_launch_reports_the_installation_and_the_second_only_its_session()
+    public void TheFirstLaunchReportsTheInstallationAndTheSecondOnlyItsSession()
     {
         Launch();
         var firstLaunch = Calendar.Now.ToUnixTimeSeconds();
@@ -27,7 +27,7 @@ public class ProfileTests : ServicesTest
     }
 
     [Fact]
-    public void An_update_extends_the_history_and_names_itself_in_later_records()
+    public void AnUpdateExtendsTheHistoryAndNamesItselfInLaterRecords()
     {
         Launch();
         TestDevice.AppVersion = "3.1.0";
@@ -43,7 +43,7 @@ public class ProfileTests : ServicesTest
     [InlineData("2.3.9", "old_version, 3.0.0")]
     [InlineData("3.0.0", "old_version, 3.0.0")]
     [InlineData("beta", "old_version, 3.0.0")]
-    public void An_installation_without_a_history_is_caught_up(string lastVersion, string history)
+    public void AnInstallationWithoutAHistoryIsCaughtUp(string lastVersion, string history)
     {
         Prefs.Save("user-prefs", Trees.Table(("app-session", 5), ("last_version", lastVersion)));
         Launch();
@@ -55,7 +55,7 @@ public class ProfileTests : ServicesTest
     [Theory]
     [InlineData(60, 1)]
     [InlineData(61, 2)]
-    public void More_than_a_minute_away_is_a_new_session(int seconds, int session)
+    public void MoreThanAMinuteAwayIsANewSession(int seconds, int session)
     {
         Launch();
         Calendar.Now += TimeSpan.FromHours(1);
@@ -66,7 +66,7 @@ public class ProfileTests : ServicesTest
     }
 
     [Fact]
-    public void Pausing_saves_both_stores_and_the_two_views_keep_each_others_keys()
+    public void PausingSavesBothStoresAndTheTwoViewsKeepEachOthersKeys()
     {
         Launch();
         (Profile.likeApp, Profile.isRated) = (false, true);
@@ -82,7 +82,7 @@ public class ProfileTests : ServicesTest
     }
 
     [Fact]
-    public void Quitting_empties_the_cars_folder_and_does_not_miss_it()
+    public void QuittingEmptiesTheCarsFolderAndDoesNotMissIt()
     {
         Launch();
         var cars = Path.Combine(TestDevice.DataFolder, "Cars");
@@ -98,7 +98,7 @@ public class ProfileTests : ServicesTest
     }
 
     [Fact]
-    public void Each_tutorial_step_is_reported_once_and_the_last_completes_it()
+    public void EachTutorialStepIsReportedOnceAndTheLastCompletesIt()
     {
         Launch();
         TakeEvents();
@@ -118,7 +118,7 @@ public class ProfileTests : ServicesTest
     [Theory]
     [InlineData("1.3.0", true)]
     [InlineData("1.2.9", false)]
-    public void The_first_version_decides_whether_steps_are_recorded_even_with_analytics_off(string version, bool recorded)
+    public void TheFirstVersionDecidesWhetherStepsAreRecordedEvenWithAnalyticsOff(string version, bool recorded)
     {
         TestDevice.AppVersion = version;
         Launch(facadeOn: false);
@@ -131,7 +131,7 @@ public class ProfileTests : ServicesTest
     }
 
     [Fact]
-    public void A_test_variant_becomes_one_property_unless_the_test_is_not_active()
+    public void ATestVariantBecomesOnePropertyUnlessTheTestIsNotActive()
     {
         Launch();
         TakeEvents();
@@ -149,7 +149,7 @@ public class ProfileTests : ServicesTest
     [InlineData(4, null, "old_version, 3.0.0", "launch update")]
     [InlineData(4, "2.0", "2.0, 3.0.0", "launch update")]
     [InlineData(4, "3.0.0", "3.0.0", "launch")]
-    public void StartApp_counts_and_announces_the_launch(int sessions, string? known, string history, string signals)
+    public void StartAppCountsAndAnnouncesTheLaunch(int sessions, string? known, string history, string signals)
     {
         (View.Session, View.AppAllVersions) = (sessions, known is null ? [] : [known]);
         var heard = "";
@@ -163,7 +163,7 @@ public class ProfileTests : ServicesTest
     [Theory]
     [InlineData("Android OS 10 / API-29", "Android OS 10")]
     [InlineData("A/B", "A/B")]
-    public void The_system_text_loses_its_build_details(string text, string expected)
+    public void TheSystemTextLosesItsBuildDetails(string text, string expected)
     {
         TestDevice.SystemText = text;
         Assert.Equal(expected, Profile.OperationSystemInfo);

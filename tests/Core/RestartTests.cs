@@ -10,7 +10,7 @@ public sealed class RestartTests : IDisposable
     public void Dispose() => _launch.Dispose();
 
     [Fact]
-    public void The_second_start_is_session_two_and_analytics_waits_for_its_setting()
+    public void TheSecondStartIsSessionTwoAndAnalyticsWaitsForItsSetting()
     {
         Play();
         Assert.Equal(1, Store("user-prefs")["app-session"]);
@@ -24,7 +24,7 @@ public sealed class RestartTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_cut_short_does_not_keep_the_child_from_playing()
+    public void AProfileCutShortDoesNotKeepTheChildFromPlaying()
     {
         Play();
         var cut = File.ReadAllBytes(FileOf("user-prefs"))[..40];

@@ -3,7 +3,7 @@ namespace Vroomery.Tests;
 public sealed class ControllerTests : RideTest
 {
     [Fact]
-    public void The_finger_drives_brakes_and_reverses_once_the_engine_runs()
+    public void TheFingerDrivesBrakesAndReversesOnceTheEngineRuns()
     {
         Arrive();
         Press(1);
@@ -30,7 +30,7 @@ public sealed class ControllerTests : RideTest
     }
 
     [Fact]
-    public void The_halves_follow_a_resized_window()
+    public void TheHalvesFollowAResizedWindow()
     {
         StartRide();
         Screen.Resize(2560, 1080);
@@ -41,7 +41,7 @@ public sealed class ControllerTests : RideTest
     }
 
     [Fact]
-    public void A_wheel_stays_on_the_road_across_a_seam()
+    public void AWheelStaysOnTheRoadAcrossASeam()
     {
         StartRide();
         var seam = TracksGenerator.Instance.LaidPieces[0].Position.X;
@@ -56,7 +56,7 @@ public sealed class ControllerTests : RideTest
     }
 
     [Fact]
-    public void However_it_is_carried_the_car_stays_level_in_the_picture_and_above_the_road()
+    public void HoweverItIsCarriedTheCarStaysLevelInThePictureAndAboveTheRoad()
     {
         StartRide();
         Screen.Resize(1680, 720);
@@ -83,7 +83,7 @@ public sealed class ControllerTests : RideTest
     }
 
     [Fact]
-    public void Coming_back_during_the_engine_start_begins_it_anew_with_one_special_sound()
+    public void ComingBackDuringTheEngineStartBeginsItAnewWithOneSpecialSound()
     {
         var sounds = Car.Require<CarSounds>();
         sounds.specSound = Sfx.HoHo;
@@ -110,7 +110,7 @@ public sealed class ControllerTests : RideTest
     [InlineData("carried")]
     [InlineData("loop")]
     [InlineData("paused")]
-    public void However_a_level_is_left_the_next_begins_as_the_first_did(string way)
+    public void HoweverALevelIsLeftTheNextBeginsAsTheFirstDid(string way)
     {
         var bumper = Car.Node.AddChild("Bumper").Add(new CircleCollider());
         Car.Node.Add(new CarColliderDisabler { colliders = [bumper] });

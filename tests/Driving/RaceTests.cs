@@ -5,7 +5,7 @@ public sealed class RaceTests : RideTest
     static TracksGenerator Track => TracksGenerator.Instance;
 
     [Fact]
-    public void A_ride_keeps_only_the_pieces_about_the_car_and_ends_with_a_photo_and_the_garage()
+    public void ARideKeepsOnlyThePiecesAboutTheCarAndEndsWithAPhotoAndTheGarage()
     {
         StartRide();
         var pieces = Track.LaidPieces.SkipLast(1).ToList();
@@ -42,7 +42,7 @@ public sealed class RaceTests : RideTest
     }
 
     [Fact]
-    public void A_car_carried_high_over_the_line_comes_down_beside_the_podium_and_fills_its_half_of_the_photo()
+    public void ACarCarriedHighOverTheLineComesDownBesideThePodiumAndFillsItsHalfOfThePhoto()
     {
         StartRide();
         PickCarUp();
@@ -63,7 +63,7 @@ public sealed class RaceTests : RideTest
     [InlineData(0, "0")]
     [InlineData(40, "1")]
     [InlineData(300, "20")]
-    public void Leaving_reports_how_far_the_car_got(float distance, string part)
+    public void LeavingReportsHowFarTheCarGot(float distance, string part)
     {
         StartRide();
         Press(1);
@@ -74,7 +74,7 @@ public sealed class RaceTests : RideTest
     }
 
     [Fact]
-    public void An_unknown_location_gets_the_finish_of_Japan_and_a_short_level_lays_what_it_has()
+    public void AnUnknownLocationGetsTheFinishOfJapanAndAShortLevelLaysWhatItHas()
     {
         Arrive("Moon");
         Track.onSceneTrackPiecesCount = 99;
@@ -86,7 +86,7 @@ public sealed class RaceTests : RideTest
     }
 
     [Fact]
-    public void A_new_order_is_never_the_old_one_unless_there_is_no_other()
+    public void ANewOrderIsNeverTheOldOneUnlessThereIsNoOther()
     {
         Assert.All(Enumerable.Range(0, 20), seed => Assert.Equal([2, 1], TracksGenerator.UniqueRandomArray([1, 2], new(seed))));
         Assert.Equal([7, 7], TracksGenerator.UniqueRandomArray([7, 7], new(0)));
@@ -94,7 +94,7 @@ public sealed class RaceTests : RideTest
     }
 
     [Fact]
-    public void An_upgrade_falls_silent_at_the_finish_and_sounds_again_in_the_next_level()
+    public void AnUpgradeFallsSilentAtTheFinishAndSoundsAgainInTheNextLevel()
     {
         var horn = Car.Node.AddChild("Horn").With(new Sound { clips = [Sfx.HoHo] }).Add<UpgradesEnabledAnimation>();
         bool Sounds()
@@ -116,7 +116,7 @@ public sealed class RaceTests : RideTest
     }
 
     [Fact]
-    public void A_star_chimes_once_and_a_ball_in_the_hand_holds_the_car()
+    public void AStarChimesOnceAndABallInTheHandHoldsTheCar()
     {
         StartRide();
         var star = Node.Draft("Stars").Do(stars => Props.Star(stars, bobs: true)).At(0, 3).Copy().Children[0];

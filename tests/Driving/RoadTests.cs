@@ -3,7 +3,7 @@ namespace Vroomery.Tests;
 public sealed class RoadTests
 {
     [Fact]
-    public void A_finger_alone_gets_from_the_menu_to_the_photo_and_out_again()
+    public void AFingerAloneGetsFromTheMenuToThePhotoAndOutAgain()
     {
         using var launch = new Launch();
         var outcome = launch.Playtest("road", "--rides", "2", "--size", "640x360").Succeeded();

@@ -5,7 +5,7 @@ public class SceneryTests : RideTest
     static Node Stage => TracksGenerator.Instance.Node;
 
     [Fact]
-    public void The_chaser_catches_up_while_eyes_look_on_and_hides_for_good_when_its_time_is_up()
+    public void TheChaserCatchesUpWhileEyesLookOnAndHidesForGoodWhenItsTimeIsUp()
     {
         StartRide();
         var chaser = Draft("Chaser", ahead: 10)
@@ -32,7 +32,7 @@ public class SceneryTests : RideTest
     }
 
     [Fact]
-    public void Water_is_reflected_only_while_in_sight_at_half_the_windows_size_and_never_takes_the_main_camera()
+    public void WaterIsReflectedOnlyWhileInSightAtHalfTheWindowsSizeAndNeverTakesTheMainCamera()
     {
         StartRide();
         var (main, pond) = (Camera.Main, Draft("Pond", ahead: 0));

@@ -3,7 +3,7 @@ namespace Vroomery.Tests;
 public class CopyTests : WorldTest
 {
     [Fact]
-    public void References_into_a_copied_tree_point_into_the_copy_and_all_others_stay()
+    public void ReferencesIntoACopiedTreePointIntoTheCopyAndAllOthersStay()
     {
         var outside = Node.Create("outside");
         Assets.DefineTemplate("Things/Holder", root =>
@@ -28,7 +28,7 @@ public class CopyTests : WorldTest
     }
 
     [Fact]
-    public void A_live_copy_leaves_listeners_behind_and_a_template_may_not_hold_a_closure()
+    public void ALiveCopyLeavesListenersBehindAndATemplateMayNotHoldAClosure()
     {
         var live = Node.Create("live").Add<Holder>();
         live.Poked.Raised += () => live.Pokes++;
@@ -41,7 +41,7 @@ public class CopyTests : WorldTest
     }
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose_even_under_a_flattened_parent()
+    public void ReparentingKeepsTheWorldPoseEvenUnderAFlattenedParent()
     {
         var parent = Node.Create("parent").At(3, 4, 5).Turned(90).Do(n => n.LocalScale = new(2, 2, 0));
         var child = Node.Create("child").At(1, 1, 5).Turned(350);

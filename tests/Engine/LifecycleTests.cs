@@ -5,7 +5,7 @@ public class LifecycleTests : WorldTest
     readonly List<string> _calls = [];
 
     [Fact]
-    public void A_load_destroys_the_old_scene_then_wakes_and_starts_the_new_one_before_it_is_done()
+    public void ALoadDestroysTheOldSceneThenWakesAndStartsTheNewOneBeforeItIsDone()
     {
         Scenes.Define("Old", stage => stage.AddChild("old").Add(Spy()));
         Scenes.Define("New", stage =>
@@ -30,7 +30,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_held_load_waits_and_an_unknown_scene_is_logged()
+    public void AHeldLoadWaitsAndAnUnknownSceneIsLogged()
     {
         Scenes.Define("Next", _ => { });
         var load = Scenes.LoadBeside("Next")!;
@@ -46,7 +46,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void What_is_destroyed_acts_until_the_tick_ends_and_then_counts_as_none()
+    public void WhatIsDestroyedActsUntilTheTickEndsAndThenCountsAsNone()
     {
         var parent = Node.Create("parent");
         var spy = parent.AddChild("child").Add(Spy());
@@ -62,7 +62,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_routine_begins_at_once_outlasts_disabling_and_ends_with_deactivation()
+    public void ARoutineBeginsAtOnceOutlastsDisablingAndEndsWithDeactivation()
     {
         var owner = Node.Create("owner").Add(Spy());
         var steps = 0;
@@ -85,7 +85,7 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void An_exception_is_logged_and_the_tick_goes_on()
+    public void AnExceptionIsLoggedAndTheTickGoesOn()
     {
         Tween.After(0, () => throw new InvalidOperationException("boom"));
         Tween.After(0, () => _calls.Add("went on"));

@@ -3,7 +3,7 @@ namespace Vroomery.Tests;
 public class MotionTests : WorldTest
 {
     [Fact]
-    public void A_tween_reads_its_start_when_its_delay_ends_and_eases_out()
+    public void ATweenReadsItsStartWhenItsDelayEndsAndEasesOut()
     {
         var node = Node.Create("node");
         var done = 0;
@@ -18,7 +18,7 @@ public class MotionTests : WorldTest
     }
 
     [Fact]
-    public void Loops_and_sequences_repeat_until_they_are_killed_by_id()
+    public void LoopsAndSequencesRepeatUntilTheyAreKilledById()
     {
         var (node, value, calls) = (Node.Create("node"), 0f, 0);
         node.MoveXTo(1, 1).Eased(Ease.Linear).BackAndForth().WithId(7);
@@ -34,7 +34,7 @@ public class MotionTests : WorldTest
     }
 
     [Fact]
-    public void An_animator_follows_triggers_raises_each_event_once_and_returns_to_rest()
+    public void AnAnimatorFollowsTriggersRaisesEachEventOnceAndReturnsToRest()
     {
         var root = Node.Create("root");
         var (arm, hat, speaker) = (root.AddChild("arm").At(1, 0), root.AddChild("hat").Off(), root.Add<Speaker>());
@@ -52,7 +52,7 @@ public class MotionTests : WorldTest
     }
 
     [Fact]
-    public void A_burst_of_particles_plays_once_and_a_speaker_keeps_time_by_its_pitch()
+    public void ABurstOfParticlesPlaysOnceAndASpeakerKeepsTimeByItsPitch()
     {
         var emitter = Node.Create("burst").Add(new Emitter { Loops = false, Burst = 5, Seconds = 0.1f, Life = 1 });
         var speaker = emitter.Node.Add(new Speaker { Clip = new("quiet", 2, () => []), Pitch = 2, PlaysWhenEnabled = true });

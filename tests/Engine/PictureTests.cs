@@ -3,7 +3,7 @@ namespace Vroomery.Tests;
 public class PictureTests : WorldTest
 {
     [Fact]
-    public void Things_are_drawn_by_layer_order_and_depth_with_groups_as_one_and_overlays_last()
+    public void ThingsAreDrawnByLayerOrderAndDepthWithGroupsAsOneAndOverlaysLast()
     {
         List<string> drawn = [];
         var stage = Node.Create("stage").Do(s => s.DeepCamera());
@@ -25,7 +25,7 @@ public class PictureTests : WorldTest
     }
 
     [Fact]
-    public void A_part_is_cut_out_the_right_way_up_round_its_pivot()
+    public void APartIsCutOutTheRightWayUpRoundItsPivot()
     {
         var tree = Art.Of("menu/country")["tree"];
         Rgba At(float x, float y) => tree.Texture[(int)((x - tree.Bounds.Min.X) * 100), (int)((y - tree.Bounds.Min.Y) * 100)];
@@ -37,14 +37,14 @@ public class PictureTests : WorldTest
     }
 
     [Fact]
-    public void Art_that_is_not_there_is_logged_by_name()
+    public void ArtThatIsNotThereIsLoggedByName()
     {
         Assert.NotNull(Art.Of("no/such/drawing")["part"]);
         Assert.All(TakeLog(LogKind.Error) is [_, ..] errors ? errors : [""], error => Assert.Contains("no/such/drawing", error));
     }
 
     [Fact]
-    public void Every_drawing_loads() =>
+    public void EveryDrawingLoads() =>
         Parallel.ForEach(Art.Names.SelectMany(name => Art.Of(name).Parts), part => Assert.InRange(part.Sprite.Texture.Width, 1, 8192));
 
     sealed class DrawSpy : Visual

@@ -10,7 +10,7 @@ public class PointerTests : WorldTest
     public PointerTests() => _stage = Node.Create("stage").With(new PointerRouter()).Do(stage => stage.FlatCamera());
 
     [Fact]
-    public void The_finger_goes_to_the_topmost_picture_else_to_a_part_before_its_whole()
+    public void TheFingerGoesToTheTopmostPictureElseToAPartBeforeItsWhole()
     {
         var whole = Solid(_stage, "whole");
         var part = Solid(whole, "part");
@@ -26,7 +26,7 @@ public class PointerTests : WorldTest
     }
 
     [Fact]
-    public void A_tap_within_one_tick_clicks_but_a_drag_that_the_parent_takes_does_not()
+    public void ATapWithinOneTickClicksButADragThatTheParentTakesDoesNot()
     {
         var list = _stage.Sheet("sheet").Rect("list").With(new DragSpy { Calls = _calls });
         Catcher(list, "item").Add<Button>().Clicked.Raised += () => _calls.Add("click");
@@ -41,7 +41,7 @@ public class PointerTests : WorldTest
     }
 
     [Fact]
-    public void A_drag_ends_when_input_is_switched_off_under_it()
+    public void ADragEndsWhenInputIsSwitchedOffUnderIt()
     {
         Solid(_stage, "thing").With(new DragSpy { Calls = _calls });
         Input.Press(Middle);
@@ -55,7 +55,7 @@ public class PointerTests : WorldTest
     }
 
     [Fact]
-    public void A_pinned_node_keeps_its_distance_from_the_corner_when_the_window_changes()
+    public void APinnedNodeKeepsItsDistanceFromTheCornerWhenTheWindowChanges()
     {
         var corner = _stage.Sheet("sheet").Rect("corner").Pinned(Anchor.TopRight, -108, -108);
         Tick();

@@ -55,7 +55,7 @@ public class BinMsgTests
     static object? RoundTrip(object? value) => BinMsg.Decode(BinMsg.Encode(value));
 
     [Fact]
-    public void Values_have_their_exact_bytes() => Assert.All(Exact, row =>
+    public void ValuesHaveTheirExactBytes() => Assert.All(Exact, row =>
     {
         Assert.Equal(Bytes(Header + row.Hex), BinMsg.Encode(row.Value));
         AssertSame(row.Value, BinMsg.Decode(Bytes(Header + row.Hex)));
@@ -68,7 +68,7 @@ public class BinMsgTests
     [InlineData(2047, "38 07 FF")]
     [InlineData(262143, "3B FF FF")]
     [InlineData(262144, "3C 04 00 00")]
-    public void Counts_change_form_at_their_limits(int length, string head)
+    public void CountsChangeFormAtTheirLimits(int length, string head)
     {
         var text = new string('a', length);
         Assert.Equal(Bytes(Header + head), BinMsg.Encode(text)[..^length]);
@@ -76,7 +76,7 @@ public class BinMsgTests
     }
 
     [Fact]
-    public void Strings_are_numbered_while_they_are_short_and_numbers_last()
+    public void StringsAreNumberedWhileTheyAreShortAndNumbersLast()
     {
         var many = Enumerable.Range(0, 70000).Select(number => $"{number}").ToArray();
         var list = List([new string('a', 256), "", .. many, "69999", "1023", "1024"]);
@@ -88,19 +88,19 @@ public class BinMsgTests
     }
 
     [Fact]
-    public void Any_tree_survives() => Of(
+    public void AnyTreeSurvives() => Of(
         Words.AloneOrArray(), Gen.Int.AloneOrArray(), Gen.UInt.AloneOrArray(), Gen.Long.AloneOrArray(), Gen.Bool.AloneOrArray(),
         Gen.Byte.AloneOrArray(), Gen.Float.AloneOrArray(), Gen.Double.AloneOrArray(), Dates.AloneOrArray(), Rgbas.AloneOrArray(),
         Vector2s.AloneOrArray(), Vector3s.AloneOrArray(), Vector4s.AloneOrArray(), Vector3s.Select(v => new Cuboid(v, -v)).AloneOrArray(),
         Gen.Int.Array[24].Select(Grid).Any()).Sample(tree => AssertSame(tree, RoundTrip(tree)), iter: 300);
 
     [Fact]
-    public void What_the_format_cannot_hold_is_lost_alone() => AssertSame(
+    public void WhatTheFormatCannotHoldIsLostAlone() => AssertSame(
         List(null, null, Start1980.ToLocalTime(), (Colour)new Rgba(127, 0, 0), "kept"),
         RoundTrip(List(DayOfWeek.Monday, new List<int> { 1 }, Start1980.AddSeconds(0.9), new Colour(0.5f, 0, 0), "kept")));
 
     [Fact]
-    public void A_record_is_written_once_and_read_as_one_object()
+    public void ARecordIsWrittenOnceAndReadAsOneObject()
     {
         var badge = new Badge { title = "gold", next = new[] { new Badge() }, scratch = 7 };
         var bytes = BinMsg.Encode(List(badge, badge));
@@ -115,7 +115,7 @@ public class BinMsgTests
     }
 
     [Fact]
-    public void A_file_cannot_create_an_unregistered_type_or_set_its_statics()
+    public void AFileCannotCreateAnUnregisteredTypeOrSetItsStatics()
     {
         Stranger.Level = 9;
         var badge = new Badge();

@@ -23,26 +23,26 @@ public class BorTests
     ];
 
     [Fact]
-    public void Values_have_their_exact_bytes() => Assert.All(Exact, row =>
+    public void ValuesHaveTheirExactBytes() => Assert.All(Exact, row =>
     {
         Assert.Equal(Bytes("00" + row.Hex), BOR.Encode(row.Value));
         AssertSame(row.Value, BOR.Decode(Bytes("00" + row.Hex)));
     });
 
     [Fact]
-    public void Types_that_the_format_lacks_become_null_and_string_arrays_lists() => AssertSame(
+    public void TypesThatTheFormatLacksBecomeNullAndStringArraysLists() => AssertSame(
         List(null, null, null, null, List("x", null)),
         BOR.Decode(BOR.Encode(List(1L, DayOfWeek.Monday, Colour.White, new uint[1], new[] { "x", null }))));
 
     [Fact]
-    public void Forms_that_are_never_written_are_read() =>
+    public void FormsThatAreNeverWrittenAreRead() =>
         AssertSame(List(7, null, null, "🚗"), BOR.Decode(Bytes("00 A4 1F 07000000 01000000 E0 85 64 F09F9A97")));
 
     [Theory]
     [InlineData(63, 254, "9C FF")]
     [InlineData(63, 255, "61 61")]
     [InlineData(64, 0, "61 61")]
-    public void A_string_is_repeated_by_distance_while_it_is_short_and_recent(int length, int between, string ending)
+    public void AStringIsRepeatedByDistanceWhileItIsShortAndRecent(int length, int between, string ending)
     {
         var text = new string('a', length);
         var list = List([text, .. Enumerable.Range(10, between).Select(number => $"{number}"), text]);
@@ -53,7 +53,7 @@ public class BorTests
     }
 
     [Fact]
-    public void Any_tree_survives() => Of(
+    public void AnyTreeSurvives() => Of(
         Words.Any(), Dates.Any(), Gen.Double.Any(), Gen.Int.AloneOrArray(), Gen.Bool.AloneOrArray(), Gen.Byte.Array.Any(),
         Gen.Float.AloneOrArray(), Rgbas.AloneOrArray(), Vector2s.AloneOrArray(), Vector3s.AloneOrArray(), Vector4s.AloneOrArray())
         .Sample(tree => AssertSame(tree, BOR.Decode(BOR.Encode(tree))), iter: 300);

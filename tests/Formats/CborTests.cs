@@ -20,7 +20,7 @@ public class CborTests
     ];
 
     [Fact]
-    public void The_standard_library_reads_what_we_write() => AnyTree.Sample(tree =>
+    public void TheStandardLibraryReadsWhatWeWrite() => AnyTree.Sample(tree =>
     {
         var reader = new CborReader(CBOR.Encode(tree, stringReferences: false), CborConformanceMode.Strict);
         AssertSame(tree, Read(reader));
@@ -28,7 +28,7 @@ public class CborTests
     }, iter: 300);
 
     [Fact]
-    public void We_read_what_the_standard_library_writes() => Gen.Select(AnyTree, Gen.Bool).Sample((tree, counted) =>
+    public void WeReadWhatTheStandardLibraryWrites() => Gen.Select(AnyTree, Gen.Bool).Sample((tree, counted) =>
     {
         var writer = new CborWriter(CborConformanceMode.Lax);
         Write(writer, tree, counted);
@@ -36,7 +36,7 @@ public class CborTests
     }, iter: 300);
 
     [Fact]
-    public void Arguments_are_shortest_and_doubles_narrowed() => Assert.Equal(
+    public void ArgumentsAreShortestAndDoublesNarrowed() => Assert.Equal(
         Bytes("87 17 1818 1901F4 1A00010000 3901F3 FA3DCCCCCD F6"), CBOR.Encode(List(23, 24, 500, 65536, -500, 0.1, 1L), false));
 
     [Theory]
@@ -44,7 +44,7 @@ public class CborTests
     [InlineData("ab", 18, "F3")]
     [InlineData("ab", 19, "F8 14")]
     [InlineData("éa", 0, "63 C3 A9 61")]
-    public void Only_ascii_strings_are_repeated_by_distance(string text, int between, string ending)
+    public void OnlyAsciiStringsAreRepeatedByDistance(string text, int between, string ending)
     {
         var list = List([text, .. Enumerable.Range(10, between).Select(number => $"{number}"), text]);
         var bytes = CBOR.Encode(list, stringReferences: true);
@@ -54,7 +54,7 @@ public class CborTests
     }
 
     [Fact]
-    public void Forms_that_are_never_written_are_read() =>
+    public void FormsThatAreNeverWrittenAreRead() =>
         Assert.All(ReadOnlyForms, row => AssertSame(row.Value, CBOR.Decode(Bytes(row.Hex))));
 
     static object? Read(CborReader reader)

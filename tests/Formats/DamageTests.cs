@@ -30,7 +30,7 @@ public class DamageTests
     public static TheoryData<string> Names => [.. Formats.Keys];
 
     [Theory, MemberData(nameof(Names))]
-    public void Seeded_damage_ends_cleanly(string format)
+    public void SeededDamageEndsCleanly(string format)
     {
         var sound = Formats[format].Encode(Formats[format].Sample);
         var random = new Random(1);
@@ -56,11 +56,11 @@ public class DamageTests
     [InlineData("CBOR", "", "A1 01 02", 1)] // a key that is no string
     [InlineData("Plist", "62706C6973743030 A100 08", "000000000000 0101 0000000000000001 0000000000000000 000000000000000A", 1)] // a loop
     [InlineData("Plist", "62706C6973743030 1001 08", "000000000000 0101 000000007FFFFFFF 0000000000000000 000000000000000A", 1)]
-    public void Hostile_bytes_are_refused(string format, string start, string piece, int times) =>
+    public void HostileBytesAreRefused(string format, string start, string piece, int times) =>
         Assert.True(IsRefused(format, Bytes(start + string.Concat(Enumerable.Repeat(piece, times)))));
 
     [Fact]
-    public void A_property_list_that_doubles_at_every_level_does_not_unfold()
+    public void APropertyListThatDoublesAtEveryLevelDoesNotUnfold()
     {
         const int Levels = 60;
         var objects = string.Concat(Enumerable.Range(1, Levels).Select(next => $"A2{next:X2}{next:X2}")) + "09";
@@ -70,7 +70,7 @@ public class DamageTests
     }
 
     [Theory, MemberData(nameof(Names))]
-    public void A_list_that_holds_itself_is_not_written(string format)
+    public void AListThatHoldsItselfIsNotWritten(string format)
     {
         var list = List();
         list.Add(list);

@@ -28,11 +28,11 @@ public class PlistTests
     ];
 
     [Fact]
-    public void A_file_is_header_objects_offsets_and_trailer() => Assert.Equal(
+    public void AFileIsHeaderObjectsOffsetsAndTrailer() => Assert.Equal(
         Bytes(Header + "1001 08 000000000000 01 01 0000000000000001 0000000000000000 000000000000000A"), Plist.Encode(1));
 
     [Fact]
-    public void Objects_have_their_exact_bytes() => Assert.All(Exact, row =>
+    public void ObjectsHaveTheirExactBytes() => Assert.All(Exact, row =>
     {
         var file = Plist.Encode(row.Value);
         var offsetTable = file[^1];
@@ -40,7 +40,7 @@ public class PlistTests
     });
 
     [Fact]
-    public void Another_writers_file_is_read_whole_and_piece_by_piece()
+    public void AnotherWritersFileIsReadWholeAndPieceByPiece()
     {
         var plist = new Plist(Foreign);
         var top = plist.GetDict()!;
@@ -59,7 +59,7 @@ public class PlistTests
     [InlineData(254, 1, 2)]
     [InlineData(255, 2, 2)]
     [InlineData(65535, 3, 3)]
-    public void References_and_offsets_widen_with_the_tree(int elements, int refSize, int offsetSize)
+    public void ReferencesAndOffsetsWidenWithTheTree(int elements, int refSize, int offsetSize)
     {
         var list = List([.. Enumerable.Range(0, elements).Cast<object>()]);
         var file = Plist.Encode(list);
@@ -69,10 +69,10 @@ public class PlistTests
     }
 
     [Fact]
-    public void Any_tree_survives() => Of(Words.Any(), Gen.Int.Any(), Gen.Bool.Any(), Gen.Double.Any(), Dates.Any(), Gen.Byte.Array.Any())
+    public void AnyTreeSurvives() => Of(Words.Any(), Gen.Int.Any(), Gen.Bool.Any(), Gen.Double.Any(), Dates.Any(), Gen.Byte.Array.Any())
         .Sample(tree => AssertSame(tree, Plist.Decode(Plist.Encode(tree))), iter: 300);
 
     [Fact]
-    public void Other_types_are_refused() =>
+    public void OtherTypesAreRefused() =>
         Assert.Equal("Not found type for: 7", Assert.Throws<NotSupportedException>(() => Plist.Encode(List(7L))).Message);
 }

@@ -5,7 +5,7 @@ namespace Vroomery.Tests;
 public class EventQueueTests : ServicesTest
 {
     [Fact]
-    public void An_event_is_on_the_disk_at_once_as_a_whole_record()
+    public void AnEventIsOnTheDiskAtOnceAsAWholeRecord()
     {
         Launch();
         Launch();
@@ -27,7 +27,7 @@ public class EventQueueTests : ServicesTest
     [Theory]
     [InlineData(true, false, "")]
     [InlineData(false, true, "direct")]
-    public void The_facade_and_the_component_each_have_a_switch(bool facadeOn, bool componentOn, string queued)
+    public void TheFacadeAndTheComponentEachHaveASwitch(bool facadeOn, bool componentOn, string queued)
     {
         Launch(new() { enableAnalytics = componentOn }, facadeOn);
         AnalyticsManager.Instance.SendEvent("through the facade");
@@ -36,7 +36,7 @@ public class EventQueueTests : ServicesTest
     }
 
     [Fact]
-    public void Of_the_log_only_the_main_loops_exceptions_are_reported_by_default()
+    public void OfTheLogOnlyTheMainLoopsExceptionsAreReportedByDefault()
     {
         Launch();
         TakeEvents();
@@ -53,7 +53,7 @@ public class EventQueueTests : ServicesTest
     }
 
     [Fact]
-    public void A_queue_that_cannot_be_saved_does_not_report_itself_without_end()
+    public void AQueueThatCannotBeSavedDoesNotReportItselfWithoutEnd()
     {
         Launch(new() { enableAnalytics = true, errors = true });
         TakeEvents();
@@ -69,7 +69,7 @@ public class EventQueueTests : ServicesTest
     }
 
     [Fact]
-    public void The_device_keeps_its_id()
+    public void TheDeviceKeepsItsId()
     {
         Launch();
         var id = VelmoAnalytics.Instance!.GetDeviceID();
@@ -86,14 +86,14 @@ public class EventQueueTests : ServicesTest
     [InlineData("app_resume", "garage", "")]
     [InlineData("adjust-network", "value", "param_str_0")]
     [InlineData("iad-campaign", "name", "")]
-    public void Values_find_their_columns(string eventName, string value, string column) =>
+    public void ValuesFindTheirColumns(string eventName, string value, string column) =>
         Assert.Equal(column, ConstantsCars.GetColumnsNameFromEventParams(eventName, value));
 
     [Theory]
     [InlineData(PlatformKind.Android, "CZ", "Czech Republic")]
     [InlineData(PlatformKind.Android, "de", "")]
     [InlineData(PlatformKind.IOS, "DE", "")]
-    public void The_country_is_looked_up_exactly(PlatformKind platform, string code, string name)
+    public void TheCountryIsLookedUpExactly(PlatformKind platform, string code, string name)
     {
         (TestDevice.Platform, TestDevice.Region) = (platform, code);
         Assert.Equal(name, CountryName.GetCountry());

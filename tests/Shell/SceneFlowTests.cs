@@ -24,7 +24,7 @@ public class SceneFlowTests : WorldTest
     [InlineData("City_Farm", "Garage_Crazy", "begin in City_Farm, to garage, done, garage in Garage_Crazy")]
     [InlineData("City_Farm", "Map", "begin in City_Farm, from track, done, map in Map")]
     [InlineData("Map", "City_Farm", "begin in Map, done, track in City_Farm")]
-    public void A_switch_announces_itself_and_drops_a_second_request(string from, string to, string expected)
+    public void ASwitchAnnouncesItselfAndDropsASecondRequest(string from, string to, string expected)
     {
         Open(from);
         Manager.SwitchScene(to, 0.2f);
@@ -39,7 +39,7 @@ public class SceneFlowTests : WorldTest
     }
 
     [Fact]
-    public void A_listener_that_is_switched_off_hears_nothing_until_it_is_on_again()
+    public void AListenerThatIsSwitchedOffHearsNothingUntilItIsOnAgain()
     {
         _listener.Enabled = false;
         Manager.SwitchScene("Map", 0);
@@ -53,7 +53,7 @@ public class SceneFlowTests : WorldTest
     }
 
     [Fact]
-    public void The_short_way_loads_from_the_covers_callback_without_the_done_event()
+    public void TheShortWayLoadsFromTheCoversCallbackWithoutTheDoneEvent()
     {
         Manager.LoadLoadingScreen(() => Manager.LoadScene("Map"));
         Pass(1);
@@ -61,7 +61,7 @@ public class SceneFlowTests : WorldTest
     }
 
     [Fact]
-    public void An_unknown_scene_is_logged_and_the_game_stays_usable()
+    public void AnUnknownSceneIsLoggedAndTheGameStaysUsable()
     {
         Manager.SwitchScene("Atlantis", 0);
         Pass(1);
@@ -78,7 +78,7 @@ public class SceneFlowTests : WorldTest
     [InlineData("Map", "Garage_Crazy")]
     [InlineData("Garage_Crazy", "OutDoorHD")]
     [InlineData("OutDoorSD", "Start")]
-    public void The_back_key_walks_towards_the_menu(string from, string to)
+    public void TheBackKeyWalksTowardsTheMenu(string from, string to)
     {
         Open(from);
         PressBack();
@@ -86,7 +86,7 @@ public class SceneFlowTests : WorldTest
     }
 
     [Fact]
-    public void The_back_key_closes_popups_from_the_top_and_never_goes_dead_on_stale_ones()
+    public void TheBackKeyClosesPopupsFromTheTopAndNeverGoesDeadOnStaleOnes()
     {
         Open("Map");
         var sheet = Node.Create("stage").Popups();

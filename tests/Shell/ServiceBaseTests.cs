@@ -3,7 +3,7 @@ namespace Vroomery.Tests;
 public class ServiceBaseTests : WorldTest
 {
     [Fact]
-    public void A_dispatch_calls_the_listeners_as_they_stood_and_a_hash_finds_its_signal()
+    public void ADispatchCallsTheListenersAsTheyStoodAndAHashFindsItsSignal()
     {
         var (hub, calls) = (new SignalHub(), 0);
         void Count() => calls++;
@@ -17,7 +17,7 @@ public class ServiceBaseTests : WorldTest
     }
 
     [Fact]
-    public void A_destroyed_manager_is_made_anew_but_a_destroyed_service_stays_gone()
+    public void ADestroyedManagerIsMadeAnewButADestroyedServiceStaysGone()
     {
         var (manager, service) = (Manager.Instance, Service.Instance!);
         var twin = Node.Create("twin").Add<Service>();
@@ -31,7 +31,7 @@ public class ServiceBaseTests : WorldTest
     }
 
     [Fact]
-    public void Music_goes_round_its_list_until_it_is_faded_out()
+    public void MusicGoesRoundItsListUntilItIsFadedOut()
     {
         SoundClip[] songs = [new("a", 1, () => []), new("b", 1, () => [])];
         var speaker = Node.Create("Music").Add<Speaker>();
