@@ -66,7 +66,7 @@ public sealed partial class TintDab
     /// <summary>The brush is only a hole, through which a pattern that lies still on the texture shows.</summary>
     void DrawThroughMask(int px, int py, DrawMode mode)
     {
-        if (!Expect(m_WipePixels.Length == m_PaintPixels.Length, "pattern of the paint's size"))
+        if (!Expect(m_WipePixels.Length == _PaintTexture.Pixels.Length, "pattern of the paint's size"))
             return;
 
         var (left, bottom) = (px - m_Brush.Width / 2, py - m_Brush.Height / 2);

@@ -6,7 +6,7 @@ public sealed partial class TintDab
     /// <summary>The texture tiled to the paint's size. It must be made again when the painter gets a texture of another size.</summary>
     public byte[] PreReadTex(Texture tex)
     {
-        var tiled = new byte[m_PaintPixels.Length];
+        var tiled = new byte[_PaintTexture.Pixels.Length];
         var (tileRow, paintRow) = (tex.Width * Texture.BytesPerPixel, m_PaintTexWidth * Texture.BytesPerPixel);
         for (var y = 0; y < m_PaintTexHeight; y++)
             for (var start = 0; start < paintRow; start += tileRow)
@@ -17,7 +17,7 @@ public sealed partial class TintDab
     void ReadPaintTex(Texture tex)
     {
         (m_PaintTexWidth, m_PaintTexHeight) = (_PaintTexture.Width, _PaintTexture.Height);
-        (m_PaintPixels, m_ClearPixels) = ([.. tex.Pixels], [.. tex.Pixels]);
+        m_ClearPixels = [.. tex.Pixels];
         UploadNow();
     }
 

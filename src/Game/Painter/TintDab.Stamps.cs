@@ -46,7 +46,8 @@ public sealed partial class TintDab
                 pixel = dab.A == byte.MaxValue && shade == 1 ? dab with { A = pixel.A } : Mix(pixel, dab, shade);
                 landed = true;
             }
-        m_NeedUpdate = true;
+        if (landed)
+            m_Unsent = m_Unsent.Union(new(left + firstColumn, bottom + firstRow, left + columnLimit, bottom + rowLimit));
         return landed;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class TintDab
 
     void UploadNow()
     {
-        m_NeedUpdate = true;
+        m_Unsent = PixelBox.Whole(m_PaintTexWidth, m_PaintTexHeight);
         UpdateTexture();
     }
 

@@ -1,8 +1,9 @@
 namespace Vroomery.Game;
 
 /// <summary>
-/// Finger painting. It shows a texture on a quad centred on its node, stamps the finger's strokes into a copy of the pixels, and
-/// uploads that at most once a frame. Transparent pixels are never painted, so paint stays inside the picture's outline.
+/// Finger painting. It shows a texture on a quad centred on its node, stamps the finger's strokes into the texture's own pixels, and
+/// at most once a frame sends the card the box that they changed. Transparent pixels are never painted, so paint stays inside the
+/// picture's outline.
 /// </summary>
 public sealed partial class TintDab : Component
 {
@@ -16,13 +17,15 @@ public sealed partial class TintDab : Component
 
     DrawMode m_DrawMode;
     int m_PaintTexWidth, m_PaintTexHeight;
-    byte[] m_PaintPixels = [], m_ClearPixels = [];
-    bool m_NeedUpdate;
+    byte[] m_ClearPixels = [];
+
+    /// <summary>The pixels painted since the last upload.</summary>
+    PixelBox m_Unsent;
 
     /// <summary>Writing it changes the mode alone, not the brush, the trail or the sound.</summary>
     public DrawMode _DrawMode { get => m_DrawMode; set => m_DrawMode = value; }
 
-    Span<Rgba> Paint => PixelsData.AsColours(m_PaintPixels);
+    Span<Rgba> Paint => _PaintTexture.Texels;
 
     public Texture GetPaintTexture() => _PaintTexture;
 
@@ -46,12 +49,11 @@ public sealed partial class TintDab : Component
 
     public void UpdateTexture()
     {
-        if (!m_NeedUpdate)
+        if (m_Unsent.IsEmpty)
             return;
 
-        m_NeedUpdate = false;
-        m_PaintPixels.CopyTo(_PaintTexture.Pixels, 0);
-        _PaintTexture.Apply();
+        _PaintTexture.Apply(m_Unsent);
+        m_Unsent = default;
     }
 
     protected override void WhenWoken()
