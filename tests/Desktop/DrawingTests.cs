@@ -38,5 +38,40 @@ public class DrawingTests : WorldTest
         Assert.Equal(Green, At(later, 25, 60));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    [InlineData(0.3f)]
+    public void ChangedBoxesShowAsTheWholePictureSentAfreshWouldAtEverySize(float scale)
+    {
+        using var window = GameWindow.OpenUnseen(PixelSize.Smallest);
+        Renderer.Graphics = window.Graphics;
+        Screen.Resize(100, 100);
+        Node.Create("Camera").Add(new Camera { HalfHeight = .5f, Background = Blue });
+        var texture = new Texture(99, 99);
+        texture.Texels.Fill(Red);
+        var sprite = Node.Create("Picture").Scaled(scale).Add(new SpriteView { Sprite = new(texture) });
+        window.Graphics.Capture(Renderer.DrawScreen);
+
+        // Odd edges, and a box drawn over again before the next picture.
+        PixelBox[] boxes = [new(61, 21, 80, 30), new(3, 40, 4, 97), new(0, 0, 99, 1), new(61, 21, 80, 30)];
+        foreach (var (i, box) in boxes.Index())
+        {
+            for (var y = box.Bottom; y < box.Top; y++)
+                for (var x = box.Left; x < box.Right; x++)
+                    texture[x, y] = new((byte)(40 * i), (byte)(3 * x), (byte)(2 * y), (byte)(255 - x));
+            texture.Apply(box);
+            if (i % 2 == 1)
+                window.Graphics.Capture(Renderer.DrawScreen);
+        }
+        var shown = window.Graphics.Capture(Renderer.DrawScreen);
+        sprite.Sprite = new(texture.Copy());
+        var afresh = window.Graphics.Capture(Renderer.DrawScreen);
+        Renderer.Graphics = null;
+
+        Assert.Equal(afresh, shown);
+        Assert.NotEqual(Red, At(shown, 50 + (int)(20 * scale), 50 - (int)(25 * scale)));
+    }
+
     static Rgba At(byte[] topFirst, int x, int y) => MemoryMarshal.Cast<byte, Rgba>(topFirst)[(99 - y) * 100 + x];
 }

@@ -31,6 +31,20 @@ public class DepartmentTests : GarageTest
     }
 
     [Fact]
+    public void TheFirstToolIsInHandOnArrivalAndStillPaintsAfterTheStickersThoughNoneWasTapped()
+    {
+        var first = Scenes.FindAll<Brush>()[0];
+        Assert.Equal((DrawMode.Brush, first._active), (Painter._DrawMode, first.selection.Colour));
+
+        Ride("RightArrow");
+        Ride("LeftArrow");
+        var before = Body;
+        Carry(Boot, Bonnet);
+        Release(0.1f);
+        Assert.False(Body.SequenceEqual(before));
+    }
+
+    [Fact]
     public void EveryToolPaintsAndIsStillInHandAfterTheStickers()
     {
         Tap("Blue");

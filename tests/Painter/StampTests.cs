@@ -1,3 +1,5 @@
+using Vroomery.Desktop;
+
 namespace Vroomery.Tests;
 
 public sealed class StampTests : PainterTest
@@ -46,6 +48,32 @@ public sealed class StampTests : PainterTest
         Painter.DrawStroke(new(-30, -30), new(230, 130));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(Marks().Max(mark => mark.X), 60, 99);
+    }
+
+    [Fact]
+    public void TheCardIsSentEveryStrokeOfEveryModeAtHalfSizeToo()
+    {
+        using var window = GameWindow.OpenUnseen(PixelSize.Smallest);
+        Renderer.Graphics = window.Graphics;
+        Painter.Node.LocalScale = new(0.5f);
+        byte[] Look() => window.Graphics.Capture(Renderer.DrawScreen);
+        var clean = Look();
+
+        foreach (var (i, mode) in Enum.GetValues<DrawMode>().Where(mode => mode != DrawMode.Paster).Index())
+        {
+            Use(mode, Drawn(30, 20, (x, y) => new((byte)(8 * x), (byte)(12 * y), 200)));
+            Painter.DrawStroke(new(7 + 20 * i, -8), new(29 + 19 * i, 107));
+            Tick();
+            if (i % 3 == 0)
+                Look();
+        }
+        var shown = Look();
+        Painter.GetPaintTexture().Apply();
+        var afresh = Look();
+        Renderer.Graphics = null;
+
+        Assert.Equal(afresh, shown);
+        Assert.NotEqual(clean, shown);
     }
 
     [Theory]

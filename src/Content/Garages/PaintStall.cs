@@ -7,6 +7,10 @@ static class PaintStall
     const float Target = 132;
 
     const float RackOffset = -253;
+    /// <summary>
+    /// Chosen on arrival, and again on each return while no other has been. Without it no tool would show as chosen while the finger drew a
+    /// hairline, and after a visit to the stickers the finger would paint nothing at all.
+    /// </summary>
     const string FirstTool = "brush";
     const int FoamOrder = DragablePart.AboveSceneOrder;
 

@@ -114,12 +114,26 @@ public sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
         if (!surface.IsTarget && uploaded.Version != surface.Version)
         {
-            fixed (byte* pixels = surface.Pixels)
-                Check(SDL_UpdateTexture(uploaded.Texture, null, (nint)pixels, surface.Width * Texture.BytesPerPixel));
+            Upload(uploaded.Texture, surface, uploaded.Version is null ? PixelBox.Whole(surface.Width, surface.Height) : surface.Changed);
             uploaded.Version = surface.Version;
             surface.Uploaded();
         }
         return uploaded.Texture;
+    }
+
+    /// <summary>
+    /// Sends the rows that hold a box of the surface's pixels, whole. Given a box narrower than the surface, read from the surface's own
+    /// rows, software OpenGL put it in the garage as many pixels too far right as the box began from the left edge.
+    /// </summary>
+    static void Upload(SDL_Texture* texture, Surface surface, PixelBox area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var stride = surface.Width * Texture.BytesPerPixel;
+        var rows = new SDL_Rect { x = 0, y = area.Bottom, w = surface.Width, h = area.Height };
+        fixed (byte* pixels = surface.Pixels)
+            Check(SDL_UpdateTexture(texture, &rows, (nint)(pixels + area.Bottom * stride), stride));
     }
 
     SDL_Texture* Create(int width, int height, bool isTarget)

@@ -16,6 +16,9 @@ public sealed class Surface(int width, int height)
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The pixels written since the host last took them. A host that has none of them yet takes them all.</summary>
+    public PixelBox Changed { get; private set; }
+
     /// <summary>Premultiplied RGBA, with row 0 at v = 0. Empty for a target, and once unchanging pixels have been uploaded.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels is null ? [] : _pixels.GetPixelSpan();
 
@@ -25,21 +28,28 @@ public sealed class Surface(int width, int height)
     internal bool NeverChanges { get; init; }
     internal long LastDrawn { get; set; }
 
-    /// <summary>The version of its texture that it shows.</summary>
-    internal int MadeFrom { get; set; }
+    /// <summary>The pixels that no longer show what its texture holds.</summary>
+    internal PixelBox Stale { get; set; }
 
     /// <summary>The pixels, to be written anew.</summary>
-    public Span<byte> Rewrite() => Redraw().GetPixelSpan();
+    public Span<byte> Rewrite() => Rewrite(PixelBox.Whole(width, height));
+
+    /// <summary>All the pixels, of which only those in the box are written anew; the host is sent no more than those.</summary>
+    public Span<byte> Rewrite(PixelBox area) => Redraw(area).GetPixelSpan();
 
     public void Uploaded()
     {
+        Changed = default;
         if (NeverChanges)
             FreePixels();
     }
 
-    internal SKBitmap Redraw()
+    internal SKBitmap Redraw() => Redraw(PixelBox.Whole(width, height));
+
+    SKBitmap Redraw(PixelBox area)
     {
         Version++;
+        Changed = Changed.Union(area.Within(width, height));
         return _pixels ??= new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 

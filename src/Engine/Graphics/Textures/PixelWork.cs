@@ -8,31 +8,42 @@ static class PixelWork
 {
     const uint EveryOtherByte = 0x00FF00FF;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> premultiplied)
+    /// <summary>Premultiplies a box of a texture's pixels into the same box of a surface of its size.</summary>
+    public static void Premultiply(ReadOnlySpan<byte> straight, Surface surface, PixelBox area)
     {
         var from = MemoryMarshal.Cast<byte, uint>(straight);
-        var to = MemoryMarshal.Cast<byte, uint>(premultiplied);
-        var i = 0;
-        for (; i + Vector<uint>.Count <= from.Length; i += Vector<uint>.Count)
-            Premultiplied(new(from[i..])).CopyTo(to[i..]);
-        for (; i < from.Length; i++)
-            to[i] = Premultiplied(new(from[i]))[0];
+        var to = MemoryMarshal.Cast<byte, uint>(surface.Rewrite(area));
+        for (var y = area.Bottom; y < area.Top; y++)
+        {
+            var row = y * surface.Width + area.Left;
+            Premultiply(from.Slice(row, area.Width), to.Slice(row, area.Width));
+        }
     }
 
+    /// <summary>Makes a box of a surface again from the surface twice its size.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Halve(Surface large, Surface small)
+    public static void Halve(Surface large, Surface small, PixelBox area)
     {
         var from = MemoryMarshal.Cast<byte, uint>(large.Pixels);
-        var to = MemoryMarshal.Cast<byte, uint>(small.Rewrite());
+        var to = MemoryMarshal.Cast<byte, uint>(small.Rewrite(area));
         var (right, up) = (large.Width > 1 ? 1 : 0, large.Height > 1 ? large.Width : 0);
-        for (var y = 0; y < small.Height; y++)
-            for (var x = 0; x < small.Width; x++)
+        for (var y = area.Bottom; y < area.Top; y++)
+            for (var x = area.Left; x < area.Right; x++)
             {
                 var i = 2 * (y * large.Width + x);
                 var (a, b, c, d) = (from[i], from[i + right], from[i + up], from[i + up + right]);
                 to[y * small.Width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Premultiply(ReadOnlySpan<uint> from, Span<uint> to)
+    {
+        var i = 0;
+        for (; i + Vector<uint>.Count <= from.Length; i += Vector<uint>.Count)
+            Premultiplied(new(from[i..])).CopyTo(to[i..]);
+        for (; i < from.Length; i++)
+            to[i] = Premultiplied(new(from[i]))[0];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

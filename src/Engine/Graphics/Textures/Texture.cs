@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Vroomery.Engine;
 
 /// <summary>
-/// A picture of RGBA bytes with straight alpha, row 0 at the bottom. Changes show after <see cref="Apply"/>. The graphics card gets it
-/// at a size near that at which it is shown, since it would shimmer if shrunk much.
+/// A picture of RGBA bytes with straight alpha, row 0 at the bottom. Changes show after <see cref="Apply()"/>, or after
+/// <see cref="Apply(PixelBox)"/> for those within a box. The graphics card gets it at a size near that at which it is shown, since it
+/// would shimmer if shrunk much.
 /// </summary>
 public class Texture(int width, int height) : IShared
 {
@@ -23,7 +24,6 @@ public class Texture(int width, int height) : IShared
 
     readonly Surface?[] _levels = new Surface?[SmallestLevel - LargestLevel + 1];
     byte[]? _pixels;
-    int _version = 1;
 
     /// <summary>Whether a drawn texture may show at a wrong size for a moment while the right one is made on another thread.</summary>
     public static bool RefinesInBackground { get; set; }
@@ -45,7 +45,15 @@ public class Texture(int width, int height) : IShared
     /// <summary>Frees the card's copies of everything that has not been drawn lately. They come back when needed.</summary>
     internal static void ReleaseUnused() => OnCard.RemoveWhere(static texture => texture.Trim(Clock.Frame - LatelyTicks));
 
-    public void Apply() => _version++;
+    public void Apply() => Apply(PixelBox.Whole(width, height));
+
+    /// <summary>Only the pixels in the box have changed, so only they are prepared again and sent to the card.</summary>
+    public void Apply(PixelBox changed)
+    {
+        for (var level = 0; level <= SmallestLevel; level++, changed = changed.Halved())
+            if (Level(level) is { } surface)
+                surface.Stale = surface.Stale.Union(changed.Within(surface.Width, surface.Height));
+    }
 
     /// <summary>Frees the card's copies now.</summary>
     public void Release()
@@ -80,14 +88,18 @@ public class Texture(int width, int height) : IShared
     private protected virtual Surface Prepare(int level)
     {
         level = Math.Max(level, 0);
-        var surface = Level(level) ?? Keep(level, new(Math.Max(1, width >> level), Math.Max(1, height >> level)) { Repeats = Repeats });
-        if (surface.MadeFrom != _version)
+        if (Level(level) is not { } surface)
+        {
+            surface = Keep(level, new(Math.Max(1, width >> level), Math.Max(1, height >> level)) { Repeats = Repeats });
+            surface.Stale = PixelBox.Whole(surface.Width, surface.Height);
+        }
+        if (!surface.Stale.IsEmpty)
         {
             if (level == 0)
-                PixelWork.Premultiply(Pixels, surface.Rewrite());
+                PixelWork.Premultiply(Pixels, surface, surface.Stale);
             else
-                PixelWork.Halve(Prepare(level - 1), surface);
-            surface.MadeFrom = _version;
+                PixelWork.Halve(Prepare(level - 1), surface, surface.Stale);
+            surface.Stale = default;
         }
         return surface;
     }
