@@ -3,8 +3,6 @@ namespace Vroomery.Game;
 // Choosing a tool and its colour. Without a particle template or a sound clip, a tool takes those of its mode.
 public sealed partial class TintDab
 {
-    const string Folder = "Tint Dab/";
-
     /// <summary>Soft brushes are stamped this closely, whatever their size, so that their strokes are smooth.</summary>
     const int SmoothBrushSize = 5;
 
@@ -231,11 +229,11 @@ public sealed partial class TintDab
 
     (string? Particle, string? Sound) Defaults => m_DrawMode switch
     {
-        DrawMode.Pencil => ("PencilParticle", "pencil"),
-        DrawMode.Brush or DrawMode.Sand or DrawMode.Rainbow => ("BrushParticle", "brush"),
-        DrawMode.Spray => ("SprayParticle", "spray"),
-        DrawMode.Scatter or DrawMode.ScatterPro => ("ScatterParticle", "spray"),
-        DrawMode.Rail => ("WipeParticle", "spray"),
+        DrawMode.Pencil => (PaintDefaults.PencilTrail, PaintDefaults.PencilSound),
+        DrawMode.Brush or DrawMode.Sand or DrawMode.Rainbow => (PaintDefaults.BrushTrail, PaintDefaults.BrushSound),
+        DrawMode.Spray => (PaintDefaults.SprayTrail, PaintDefaults.SpraySound),
+        DrawMode.Scatter or DrawMode.ScatterPro => (PaintDefaults.ScatterTrail, PaintDefaults.SpraySound),
+        DrawMode.Rail => (PaintDefaults.WipeTrail, PaintDefaults.SpraySound),
         _ => (null, null),
     };
 
@@ -261,7 +259,7 @@ public sealed partial class TintDab
         m_AudioSource.Clip = audioClip ?? Load<SoundClip>(Defaults.Sound);
     }
 
-    static T? Load<T>(string? name) where T : class => name is null ? null : Assets.Load<T>(Folder + name);
+    static T? Load<T>(string? path) where T : class => path is null ? null : Assets.Load<T>(path);
 
     void TintParticles(Rgba color) => m_ParticlePS.IfAlive()?.Colour = color;
 
