@@ -80,10 +80,39 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
+    public void AStoreFarLargerThanTheGameWritesIsSetAsideUnreadAndStartsEmpty()
+    {
+        using (var file = File.Create(StoreFile))
+            file.SetLength(Prefs.MaxFileBytes + 1L); // Sparse, so it costs no disk.
+
+        Assert.Empty(Prefs.Load("cars"));
+        Assert.Contains("\"cars\" starts empty: the file holds more than 4 MB", Assert.Single(TakeLog(LogKind.Warning)));
+        Assert.False(File.Exists(StoreFile));
+        Assert.Equal(Prefs.MaxFileBytes + 1L, new FileInfo(StoreFile + ".damaged").Length);
+
+        // One at the limit is read, and is damaged like any other.
+        File.WriteAllBytes(StoreFile, new byte[Prefs.MaxFileBytes]);
+        Assert.Empty(Prefs.Load("cars"));
+        Assert.Contains("cannot be read", Assert.Single(TakeLog(LogKind.Warning)));
+        Assert.Equal(Prefs.MaxFileBytes, new FileInfo(StoreFile).Length);
+    }
+
+    [Fact]
+    public void AFileThatNeverEndsIsReadOnlyToTheLimit() =>
+        Assert.Throws<FileTooLargeException>(() => WholeFile.ReadAtMost("/dev/zero", 1 << 20));
+
+    [Fact]
     public void WhatAWriteCutShortLeftAsideGoesAtTheNextStart()
     {
-        string[] leftovers = ["prefs-user-prefs.txt.new", "prefs-cars.txt.damaged.new", "files/Advertising/ad_farm.png.new"];
-        string[] kept = ["prefs-user-prefs.txt", "notes.new", "files/Advertising/MoreApps_advertisingData.bor"];
+        string[] leftovers =
+        [
+            "prefs-user-prefs.txt.new", "prefs-cars.txt.damaged.new", "files/Advertising/ad_farm.png.new",
+            "adMoreApps_VersionFalse_en_whale_icon.png.new",
+        ];
+        string[] kept =
+        [
+            "prefs-user-prefs.txt", "notes.new", "files/Advertising/MoreApps_advertisingData.bor", "adMoreApps_VersionFalse_en_whale_icon.png",
+        ];
         foreach (var name in leftovers.Concat(kept))
         {
             var path = Path.Combine(TestDevice.DataFolder, name);

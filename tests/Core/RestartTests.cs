@@ -35,6 +35,19 @@ public sealed class RestartTests : IDisposable
         Assert.Equal(cut, File.ReadAllBytes(FileOf("user-prefs") + ".damaged"));
     }
 
+    [Fact]
+    public void AProfileFarTooLargeIsSetAsideUnreadAndTheChildPlays()
+    {
+        const long Huge = 1200L << 20;
+        Directory.CreateDirectory(_launch.PathOf("data"));
+        using (var file = File.Create(FileOf("user-prefs")))
+            file.SetLength(Huge); // Sparse, so it costs no disk.
+
+        Assert.Single(Play().Errors.Split('\n'), line => line.Contains("\"user-prefs\" starts empty: the file holds more than 4 MB"));
+        Assert.Equal(1, Store("user-prefs")["app-session"]);
+        Assert.Equal(Huge, new FileInfo(FileOf("user-prefs") + ".damaged").Length);
+    }
+
     Outcome Play(params string[] options) => _launch.Script("until Start", ["--data-dir", "data", .. options]).Succeeded();
 
     string FileOf(string id) => _launch.PathOf($"data/prefs-{id}.txt");

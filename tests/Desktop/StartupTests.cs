@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vroomery.Tests;
 
 public sealed class StartupTests : IDisposable
@@ -14,12 +16,23 @@ public sealed class StartupTests : IDisposable
     [InlineData("--settings absent.json", "absent.json")]
     [InlineData("--settings file", "file: line 1")]
     [InlineData("--settings folder", "folder: this is a folder")]
+    [InlineData("--settings pipe", "pipe: this is not a regular file")]
+    [InlineData("--settings /dev/zero", "/dev/zero: this is not a regular file")]
+    [InlineData("--settings large.json", "large.json: the file holds more than 1 MB")]
+    [InlineData("--settings limit.json", "no display")]
+    [InlineData("--settings mail.json", "\"supportMail\"")]
     [InlineData("--data-dir file/data", "file/data")]
     [InlineData("--data-dir data", "no display")]
     public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string arguments, string named)
     {
         File.WriteAllText(_launch.PathOf("file"), "not settings");
         Directory.CreateDirectory(_launch.PathOf("folder"));
+        using (var mkfifo = Process.Start("mkfifo", [_launch.PathOf("pipe")]))
+            mkfifo.WaitForExit();
+        using (var large = File.Create(_launch.PathOf("large.json")))
+            large.SetLength((1 << 20) + 1);
+        File.WriteAllText(_launch.PathOf("limit.json"), "{}".PadRight(1 << 20));
+        File.WriteAllText(_launch.PathOf("mail.json"), """{ "supportMail": "help@maker.test#frag" }""");
         var outcome = _launch.Game(arguments.Split(' '));
 
         Assert.Equal(2, outcome.ExitCode);
@@ -34,6 +47,14 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "site": "file:///etc" }""", "site")]
     [InlineData("{\n\"site\": ", "line 2")]
     [InlineData("null", "no settings")]
+    [InlineData("""{ "supportMail": "help@maker.test#frag" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "help@maker.test&subject=x" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "help@maker.test?cc=a@b.test" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "help=me@maker.test" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "help@maker.test\r" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "help@maker.test\nBcc: a@b.test" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "help.maker.test" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "\"at@home\"@maker.test" }""", "supportMail")]
     public void ABadSettingIsNamed(string json, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => Settings.Parse(json)).Message);
 
@@ -52,7 +73,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void OnlyAnAddressGivesTheGameANetwork()
     {
-        Assert.False(Settings.Parse("""{ "supportMail": "a@b.test", "promo": { "apps": { "farm": "app.farm" } } }""").HasAnyAddress);
+        Assert.False(Settings.Parse("""{ "supportMail": "ask me+you@mäker.test", "promo": { "apps": { "farm": "app.farm" } } }""").HasAnyAddress);
         Assert.True(Settings.Parse("""{ "promo": { "catalogues": { "Offer": "https://a.test/offer.json" } } }""").HasAnyAddress);
     }
 

@@ -145,6 +145,43 @@ public class CatalogueTests : PromoTest
     }
 
     [Fact]
+    public void ACacheFarLargerThanAnyCatalogueIsSetAsideUnread()
+    {
+        RestartAndLoad();
+        var cache = AdCacheJsonLoader.GetTemporaryCachePathByPlatform("MoreApps");
+        using (var file = File.OpenWrite(cache))
+            file.SetLength(AdCacheJsonLoader.MaxFileBytes + 1L); // Sparse, so it costs no disk.
+
+        TestDevice.HasNetwork = false;
+        Restart();
+        Assert.Null(Delivered(Promotion.MoreApps));
+        Assert.Contains("\"MoreApps\" is left out: the file holds more than 16 MB", Assert.Single(TakeLog(LogKind.Warning)));
+        Assert.Equal(AdCacheJsonLoader.MaxFileBytes + 1L, new FileInfo(cache + ".damaged").Length);
+    }
+
+    [Fact]
+    public void APictureFarLargerThanAnyDownloadIsSetAsideAndFetchedAgain()
+    {
+        Apps = Apps[..1];
+        RestartAndLoad();
+        var picture = Path.Join(TestDevice.DataFolder, "adMoreApps_VersionFalse_en_whale_icon.png");
+        var whole = File.ReadAllBytes(picture);
+        using (var file = File.OpenWrite(picture))
+            file.SetLength(Http.LargestAnswer + 1L);
+
+        TestDevice.HasNetwork = false;
+        Restart();
+        Visit("Start");
+        Assert.Null(Scenes.Find<AdPanelIcon>()!.rawImage.Require<Picture>().Texture);
+        Assert.Contains("not shown: the file holds more than 32 MB", Assert.Single(TakeLog(LogKind.Warning)));
+        Assert.Equal(Http.LargestAnswer + 1L, new FileInfo(picture + ".damaged").Length);
+
+        TestDevice.HasNetwork = true;
+        RestartAndLoad();
+        Assert.Equal(whole, File.ReadAllBytes(picture));
+    }
+
+    [Fact]
     public void PacksOfTheCachedCatalogueDoNotJoinTheNewerOne()
     {
         RestartAndLoad();

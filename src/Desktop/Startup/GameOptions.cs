@@ -1,4 +1,6 @@
 using System.CommandLine;
+using SDL;
+using static SDL.SDL3;
 
 namespace Vroomery.Desktop;
 
@@ -6,7 +8,7 @@ namespace Vroomery.Desktop;
 public sealed record GameOptions(string? DataFolder, Settings Settings, string? Language, PixelSize? Size, bool Fullscreen)
 {
     static readonly Option<string> DataOption = Text("--data-dir", "DIR", "Where the profile and the parents' answers are kept.");
-    static readonly Option<string> SettingsOption = Text("--settings", "FILE", "A JSON file of outside addresses.");
+    static readonly Option<string> SettingsOption = Text("--settings", "FILE", "A JSON file of outside addresses, of at most 1 MB.");
     static readonly Option<string> LanguageOption = Text("--language", "CODE", "A language such as de, in place of the system's.");
     static readonly Option<string> SizeOption = Text("--size", "WxH", $"The window's size, such as {PixelSize.Usual}.");
     static readonly Option<bool> FullscreenOption = new("--fullscreen") { Description = "Fill the screen.", Recursive = true };
@@ -43,18 +45,34 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
     static Option<string> Text(string name, string valueName, string description) =>
         new(name) { HelpName = valueName, Description = description, Recursive = true };
 
+    /// <summary>A hundred times what every setting takes together.</summary>
+    const int MaxSettingsBytes = 1 << 20;
+
     static Settings ReadSettings(string path)
     {
         try
         {
-            if (!File.Exists(path))
-                throw new FormatException(Directory.Exists(path) ? "this is a folder, not a file" : "there is no such file");
-            return Settings.Parse(File.ReadAllText(path));
+            // Its kind is known before it is opened: opening a pipe would wait for a writer, and a device may never end.
+            if (KindOf(path) is not SDL_PathType.SDL_PATHTYPE_FILE and var kind)
+                throw new FormatException(kind switch
+                {
+                    SDL_PathType.SDL_PATHTYPE_NONE => "there is no such file",
+                    SDL_PathType.SDL_PATHTYPE_DIRECTORY => "this is a folder, not a file",
+                    _ => "this is not a regular file",
+                });
+            using var text = new StreamReader(new MemoryStream(WholeFile.ReadAtMost(path, MaxSettingsBytes)));
+            return Settings.Parse(text.ReadToEnd());
         }
         catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
         {
             throw new FormatException($"{path}: {failure.Message}", failure);
         }
+    }
+
+    static unsafe SDL_PathType KindOf(string path)
+    {
+        SDL_PathInfo info;
+        return SDL_GetPathInfo(path, &info) ? info.type : SDL_PathType.SDL_PATHTYPE_NONE;
     }
 
     /// <summary>A region after the language, as in "pt-BR", is let pass.</summary>

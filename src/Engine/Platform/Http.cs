@@ -20,7 +20,8 @@ public sealed record HttpAnswer(int Status, byte[] Body, string? NetworkError = 
 /// <summary>Requests that run off the main thread and never throw. A routine waits for one with <see cref="Wait.For(Task)"/>.</summary>
 public static class Http
 {
-    const int LargestAnswer = 32 << 20;
+    /// <summary>A longer answer is a network error.</summary>
+    public const int LargestAnswer = 32 << 20;
 
     static readonly Lazy<HttpClient> Client =
         new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestAnswer });

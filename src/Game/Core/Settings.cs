@@ -18,6 +18,9 @@ public sealed record Settings
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>In a "mailto:" link, these would end the address, or add to what the message says.</summary>
+    static readonly char[] CutsMailLinks = ['?', '#', '&', '=', '\r', '\n'];
+
     /// <summary>Set by the host before the first scene loads.</summary>
     public static Settings Current { get; set; } = new();
 
@@ -59,6 +62,8 @@ public sealed record Settings
         foreach (var (key, address) in settings.Addresses())
             if (!Http.IsWebAddress(address))
                 throw new FormatException($"\"{key}\" is not an http or https address");
+        if (settings.SupportMail is { } mail && (mail.Count(letter => letter == '@') != 1 || mail.IndexOfAny(CutsMailLinks) >= 0))
+            throw new FormatException("\"supportMail\" is not one address: it needs one @, and none of ? # & = or a line break");
         return settings;
     }
 

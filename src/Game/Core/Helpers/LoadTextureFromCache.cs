@@ -12,7 +12,10 @@ public static class LoadTextureFromCache
 
         try
         {
-            if (PictureFile.Decode(File.ReadAllBytes(path), shrunkTo) is not { } texture)
+            // The download is saved as it came when it is small enough to show, so the largest answer bounds what the game wrote.
+            if (WholeFile.ReadOwn(path, Http.LargestAnswer, $"{path} - not shown") is not { } bytes)
+                return null;
+            if (PictureFile.Decode(bytes, shrunkTo) is not { } texture)
                 return None($"{path} - not a whole picture");
             texture.Name = "LocalTexture";
             return texture;

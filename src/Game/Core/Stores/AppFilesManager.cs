@@ -23,6 +23,7 @@ public sealed class AppFilesManager : Component
         Node.KeepAcrossScenes();
         _dataPath = Device.Current.DataFolder;
         WholeFile.RemoveLeftovers(_dataPath, Prefs.FilePattern);
+        WholeFile.RemoveLeftovers(_dataPath, ImagePack.FilePattern);
         WholeFile.RemoveLeftovers(AdCacheJsonLoader.DataPath, "*", inSubfolders: true);
         foreach (var folder in _folders)
             InFolder(folder, path => Directory.CreateDirectory(path));

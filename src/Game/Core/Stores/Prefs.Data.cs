@@ -29,7 +29,7 @@ public static partial class Prefs
             }
             catch (InvalidDataException error)
             {
-                Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message} {KeepDamaged(id!, bytes!, temporary)}");
+                Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message} {WholeFile.KeepDamaged(GetPath(id, temporary), bytes!)}");
             }
             catch (Exception error) when (WholeFile.IsDiskFailure(error))
             {

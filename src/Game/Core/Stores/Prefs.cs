@@ -6,8 +6,13 @@ public static partial class Prefs
     /// <summary>Every store's file matches it.</summary>
     public const string FilePattern = "prefs-*";
 
+    /// <summary>
+    /// Far beyond any store the game writes: the largest, a full queue of analytics events, comes to some 220 to 280 KB. A file beyond it
+    /// is set aside unread.
+    /// </summary>
+    public const int MaxFileBytes = 4 << 20;
+
     const string DefaultId = "defaults";
-    const string DamagedSuffix = ".damaged";
 
     static Data? _defaultPrefs;
 
@@ -41,32 +46,14 @@ public static partial class Prefs
     public static string GetPath(string? id, bool temporary = false) =>
         Path.Join(temporary ? Device.Current.TempFolder : Device.Current.DataFolder, id is null ? "prefs.txt" : $"prefs-{id}.txt");
 
+    /// <summary>None also for a file far larger than any store, which is set aside with a warning.</summary>
     public static byte[]? Read(string? id, bool temporary = false) =>
-        Exists(id, temporary) ? File.ReadAllBytes(GetPath(id, temporary)) : null;
+        Exists(id, temporary) ? WholeFile.ReadOwn(GetPath(id, temporary), MaxFileBytes, $"The store \"{id}\" starts empty") : null;
 
     public static void Write(string? id, byte[] bytes, bool temporary = false)
     {
         if (!string.IsNullOrEmpty(id))
             WholeFile.Write(GetPath(id, temporary), bytes);
-    }
-
-    /// <summary>
-    /// Keeps the bytes of a store that cannot be read beside its file, in place of the last such copy, so that what a parent's data
-    /// became can still be looked at after the store has started afresh.
-    /// </summary>
-    /// <returns>Where they went, or why they could not.</returns>
-    public static string KeepDamaged(string id, byte[] bytes, bool temporary = false)
-    {
-        var path = GetPath(id, temporary) + DamagedSuffix;
-        try
-        {
-            WholeFile.Write(path, bytes);
-            return $"The file is kept as {Path.GetFileName(path)}.";
-        }
-        catch (Exception error) when (WholeFile.IsDiskFailure(error))
-        {
-            return $"The file cannot be kept aside. {error.Message}";
-        }
     }
 
     public static void Remove(string? id, bool temporary = false)

@@ -4,6 +4,7 @@ namespace Vroomery.Game;
 public static class WholeFile
 {
     const string AsideSuffix = ".new";
+    const string DamagedSuffix = ".damaged";
 
     /// <summary>
     /// Writes aside, flushes to the disk, renames, and flushes the folder where the system allows. Creates the folder if need be.
@@ -40,6 +41,85 @@ public static class WholeFile
         }
     }
 
+    /// <summary>
+    /// Reads a file that the game wrote itself. One that holds more than <paramref name="limit"/> bytes, far more than the game ever
+    /// writes there, is not read but renamed to NAME.damaged, and one warning begins with <paramref name="what"/>, such as "The
+    /// store "cars" starts empty".
+    /// </summary>
+    /// <returns>None when there is no such file, or when it was set aside.</returns>
+    public static byte[]? ReadOwn(string path, int limit, string what)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return ReadAtMost(path, limit);
+        }
+        catch (FileTooLargeException tooLarge)
+        {
+            Log.Warning($"{what}: {tooLarge.Message} and is not read. {SetAside(path)}");
+            return null;
+        }
+    }
+
+    /// <summary>Reads no more than the limit and one byte, so that a file that grows while it is read, or never ends, is caught too.</summary>
+    /// <exception cref="FileTooLargeException">It holds more than <paramref name="limit"/> bytes.</exception>
+    public static byte[] ReadAtMost(string path, int limit)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var length = file.CanSeek ? file.Length : 0;
+        if (length > limit)
+            throw new FileTooLargeException(limit);
+
+        var bytes = new byte[length + 1];
+        var count = 0;
+        for (int read; (read = file.Read(bytes, count, bytes.Length - count)) > 0;)
+        {
+            if ((count += read) > limit)
+                throw new FileTooLargeException(limit);
+            if (count == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, limit + 1L));
+        }
+        Array.Resize(ref bytes, count);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file that cannot be read beside it, in place of the last such copy, so that what it held can still be looked
+    /// at after it has started afresh.
+    /// </summary>
+    /// <returns>Where the copy went, or why it could not.</returns>
+    public static string KeepDamaged(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            Write(path + DamagedSuffix, bytes);
+            return $"The file is kept as {Path.GetFileName(path + DamagedSuffix)}.";
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            return $"The file cannot be kept aside. {error.Message}";
+        }
+    }
+
+    /// <summary>Renames a file too large to copy, in place of the last damaged copy.</summary>
+    /// <returns>Where it went, or why it could not.</returns>
+    static string SetAside(string path)
+    {
+        try
+        {
+            File.Move(path, path + DamagedSuffix, overwrite: true);
+            return $"The file is set aside as {Path.GetFileName(path + DamagedSuffix)}.";
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            return $"The file cannot be set aside. {error.Message}";
+        }
+    }
+
     /// <summary>True for what a full, read-only or missing disk throws, as opposed to a fault in the program.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 }
+
+/// <summary>A file holds more than its reader takes.</summary>
+public sealed class FileTooLargeException(int limit) : IOException($"the file holds more than {limit >> 20} MB");

@@ -6,6 +6,12 @@ namespace Vroomery.Game;
 /// <summary>Keeps the last catalogue of each key in a BOR file, for a start without network.</summary>
 public sealed class AdCacheJsonLoader : Component
 {
+    /// <summary>
+    /// The largest catalogue that is fetched, 1 MB of nothing but empty entries, is cached in some 6.6 MB. A file beyond this is set
+    /// aside unread.
+    /// </summary>
+    public const int MaxFileBytes = 16 << 20;
+
     public static string DataPath => Path.Join(Device.Current.DataFolder, "files");
 
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
@@ -37,7 +43,8 @@ public sealed class AdCacheJsonLoader : Component
         try
         {
             var path = GetTemporaryCachePathByPlatform(key);
-            return File.Exists(path) && BOR.Decode(File.ReadAllBytes(path)) is Hashtable tree
+            return WholeFile.ReadOwn(path, MaxFileBytes, $"The cached catalogue \"{key}\" is left out") is { } bytes
+                && BOR.Decode(bytes) is Hashtable tree
                 ? JsonSerializer.Deserialize<AdvertisingProperty>(JsonSerializer.Serialize(tree))
                 : null;
         }

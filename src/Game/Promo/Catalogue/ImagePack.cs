@@ -5,6 +5,9 @@ namespace Vroomery.Game;
 /// <summary>Which pictures of an app are fetched, and into which files.</summary>
 public static partial class ImagePack
 {
+    /// <summary>Every picture's file matches it.</summary>
+    public const string FilePattern = "ad*.png";
+
     /// <summary>The pictures that have a web address and are in the player's language or in English. Gives each its file.</summary>
     public static List<(string Address, string File)> Of(string key, AdContainer app)
     {
