@@ -26,7 +26,7 @@ public sealed class StampTests : PainterTest
     public void ALineStampsAtHalfTheBrushSizeAndAnEdgeCutsAStampOff()
     {
         Painter.UseBrush(Dot);
-        Painter.DrawStroke(new(0.9f, 0.2f), new(12.7f, 0.4f));
+        Painter.DrawLine(new(0.9f, 0.2f), new(12.7f, 0.4f));
         Assert.Equal([(2, 0), (5, 0), (8, 0), (11, 0)], Marks());
 
         Painter.Clear();
@@ -42,10 +42,10 @@ public sealed class StampTests : PainterTest
     {
         Painter.SetPaintTexture(Drawn(Width, Height, (x, _) => x < 100 ? Black : default));
         Use(mode, Filled(30, 20, White));
-        Painter.DrawStroke(new(-30, 10), new(230, 10));
+        Painter.DrawLine(new(-30, 10), new(230, 10));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Painter.DrawStroke(new(-30, -30), new(230, 130));
+        Painter.DrawLine(new(-30, -30), new(230, 130));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(Marks().Max(mark => mark.X), 60, 99);
     }
@@ -62,7 +62,7 @@ public sealed class StampTests : PainterTest
         foreach (var (i, mode) in Enum.GetValues<DrawMode>().Where(mode => mode != DrawMode.Paster).Index())
         {
             Use(mode, Drawn(30, 20, (x, y) => new((byte)(8 * x), (byte)(12 * y), 200)));
-            Painter.DrawStroke(new(7 + 20 * i, -8), new(29 + 19 * i, 107));
+            Painter.DrawLine(new(7 + 20 * i, -8), new(29 + 19 * i, 107));
             Tick();
             if (i % 3 == 0)
                 Look();
@@ -114,7 +114,7 @@ public sealed class StampTests : PainterTest
         {
             Painter.Clear();
             for (var y = 0; y < Height; y += 10)
-                Painter.DrawStroke(new(0, y), new(Width, y));
+                Painter.DrawLine(new(0, y), new(Width, y));
             return [.. Marks().Select(mark => Sheet[mark.X, mark.Y])];
         }
 
@@ -132,7 +132,7 @@ public sealed class StampTests : PainterTest
         Painter.SetColor(new(0, 150, 255));
         Painter.UseRainbow(Dot);
         Painter.SetColor(Red);
-        Painter.DrawStroke(new(0, 0), new(Width, 0));
+        Painter.DrawLine(new(0, 0), new(Width, 0));
 
         var dabs = Marks().Select(mark => Sheet[mark.X, 0]).ToList();
         Assert.InRange(dabs[0].G, 145, 155);

@@ -56,6 +56,24 @@ public class ConsentTests : ParentsTest
         Assert.True(Shows("Consent"));
     }
 
+    /// <summary>The consent's page and the corner's are one popup, which a parent may have left half read.</summary>
+    [Fact]
+    public void APageOpensAtItsTopWhereverItWasLeft()
+    {
+        Start();
+        Press("Privacy");
+        var page = Scenes.FindNamed("PrivacyView")!.GetBelow<ScrollView>()!;
+        var middle = Picking.ScreenPointOf(page.Node);
+        Fingertip.Press(middle);
+        Fingertip.Move(middle with { Y = middle.Y + 400 }, 0.3f);
+        Fingertip.Release();
+        Pass(1);
+        Assert.InRange(page.NormalisedY, -0.1f, 0.5f);
+
+        Press("Close", "Accept", "ParentsButton", RightDigits, "Privacy");
+        Assert.Equal(1, page.NormalisedY, 3);
+    }
+
     [Theory]
     [InlineData("privacy")]
     [InlineData("terms")]

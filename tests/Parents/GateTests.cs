@@ -31,7 +31,7 @@ public class GateTests : ParentsTest
     {
         Start();
         Press("Accept", "ParentsButton", WrongDigits, "ParentsButton", WrongDigits, "ParentsButton", WrongDigits);
-        var gate = (ParentalGatePopup)UIController.instance!.parentalGate!;
+        var gate = (ParentalGatePopup)UIController.instance!.parentGateNumber!;
         Assert.Equal((true, false, "1:00"), (Shows("Resting"), Shows("Key0"), gate.restTime.Text));
 
         // Leaving the gate, or the scene, opens nothing.
@@ -44,7 +44,7 @@ public class GateTests : ParentsTest
         Pass(GateLock.FirstRestSeconds - 1);
         Assert.Equal((false, true), (Shows("Resting"), Shows("Key0")));
         Press(WrongDigits);
-        Assert.Equal((true, "2:00"), (Shows("Resting"), UIController.instance!.parentalGate!.restTime.Text));
+        Assert.Equal((true, "2:00"), (Shows("Resting"), UIController.instance!.parentGateNumber!.restTime.Text));
 
         Pass(2 * GateLock.FirstRestSeconds);
         Press(RightDigits, "Close", "ParentsButton", WrongDigits);
@@ -55,7 +55,7 @@ public class GateTests : ParentsTest
     public void EachOpeningAsksOneOfAllTheThousandAnswers()
     {
         Start("TextWorkshop");
-        var gate = (ParentalGatePopup)UIController.instance!.parentalGate!;
+        var gate = (ParentalGatePopup)UIController.instance!.parentGateNumber!;
         HashSet<string> asked = [];
         for (var i = 0; i < 20_000; i++)
         {

@@ -92,6 +92,23 @@ public class OfferTests : PromoTest
         Assert.Equal(reports, TakeEvents().Count(sent => sent == "show_push_banner scene=settings type=sale"));
     }
 
+    /// <summary>The banner above the corner's list listens for the offer's catalogue, even when that names no app to offer.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheCornerAsksForEveryCatalogueByItsName(bool hasOffer, bool offerIsActive)
+    {
+        Offer = [Offer[0] with { IsActive = offerIsActive }];
+        var catalogues = Settings.Current.Promo.Catalogues.Where(entry => hasOffer || entry.Key != "Offer").ToDictionary();
+        Settings.Current = Settings.Current with { Promo = Settings.Current.Promo with { Catalogues = catalogues } };
+        Restart();
+        TickUntil(() => Delivered(Promotion.MoreApps) is not null && (!hasOffer || Delivered(Promotion.Offer) is not null));
+        Visit("Start");
+        Press("ParentsButton", RightDigits, "DownloadsHead", "Close", "ParentsButton", RightDigits, "DownloadsHead");
+        Assert.Equal((true, false), (Shows("MoreAppsBanner"), Shows("OfferBanner")));
+        Assert.Empty(TakeLog(LogKind.Warning));
+    }
+
     static void BeginSession(int number)
     {
         Launch();

@@ -27,6 +27,26 @@ public sealed class DeviceServiceTests : ServicesTest
         }
     }
 
+    /// <summary>A start plans up to four reminders and counts their ids, and writes the scheduler's store once for all of that.</summary>
+    [Fact]
+    public void EachStartWritesTheRemindersStoreOnce()
+    {
+        var (written, folder) = (new System.Collections.Concurrent.ConcurrentQueue<string>(), TestDevice.DataFolder);
+        using var watcher = new FileSystemWatcher(folder) { EnableRaisingEvents = true };
+        watcher.Renamed += (_, change) => written.Enqueue(change.Name!);
+        foreach (var hoursLater in (int[])[0, 1, 7, 1])
+        {
+            Calendar.Now += TimeSpan.FromHours(hoursLater);
+            StartReminders("a", "b", "c", "d");
+            // A change of its own, which the watcher reports after all that came before it.
+            File.WriteAllText(Path.Combine(folder, "mark.aside"), "");
+            File.Move(Path.Combine(folder, "mark.aside"), Path.Combine(folder, "mark"), overwrite: true);
+            Assert.True(SpinWait.SpinUntil(() => written.Contains("mark"), Patience));
+            Assert.Equal(1, written.Count(name => name == "prefs-user-prefs-notification.txt"));
+            written.Clear();
+        }
+    }
+
     [Fact]
     public void AReminderIsShownOnceAndOnlyByARunningGame()
     {

@@ -5,7 +5,7 @@ namespace Vroomery.Tests;
 /// <summary>Base of tests that launch the profile and analytics, restart them on the same data folder, or talk to a server.</summary>
 public abstract class ServicesTest : WorldTest
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     LoopbackServer? _server;
 

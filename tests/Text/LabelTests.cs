@@ -73,6 +73,15 @@ public class LabelTests : UiTest
         Assert.All(Locales.All, language => Assert.Equal(english, Locales.Terms(language).Keys.Order()));
     }
 
+    /// <summary>French sets a space before : ; ! ? and inside « », and it must not break, or the mark starts a line alone.</summary>
+    [Fact]
+    public void FrenchPunctuationKeepsToItsWordWithANoBreakSpace()
+    {
+        var french = Locales.All.Single(language => language.Code == "fr");
+        var plain = new System.Text.RegularExpressions.Regex(" [:;!?»]|« ");
+        Assert.Empty(Locales.Terms(french).Where(term => plain.IsMatch(term.Value)).Select(term => term.Key));
+    }
+
     Label Fitted(string text, string asWideAs)
     {
         var label = Rect(Sheet, 5000, 500).Add(new Label { Text = asWideAs });

@@ -7,7 +7,7 @@ public static class Gates
 
     /// <summary>The scene's gate, built and handed to the scene's controller when it is first asked for.</summary>
     public static ParentalGate ParentGate(this Node stage) =>
-        stage.Popups().Child(GateName)?.Get<ParentalGatePopup>() ?? (stage.GetBelow<UIController>()!.parentalGate = Digits(stage));
+        stage.Popups().Child(GateName)?.Get<ParentalGatePopup>() ?? (stage.GetBelow<UIController>()!.parentGateNumber = Digits(stage));
 
     public static ParentGateNumbers SumGate(this Node stage)
     {

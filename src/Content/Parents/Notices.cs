@@ -19,7 +19,9 @@ public static class Notices
 
     static BasePopup Document(Node stage, string name, string title, string[] sections) => Once(stage, name, title, 1320, 940, (panel, _) =>
     {
-        var text = panel.Rect("Page").At(0, -20).Scroller("Text", 1200, 790, spacing: 14).Content.Node;
+        var page = panel.Rect("Page").At(0, -20).Scroller("Text", 1200, 790, spacing: 14);
+        page.OpensAtStart = true;
+        var text = page.Content.Node;
         foreach (var section in sections)
         {
             text.Heading(section + "_title", 1100);

@@ -16,6 +16,7 @@ static class DownloadsTab
         var banners = column.Rect("Banners", Width, BannerHeight);
         var chooser = banners.Add(new AdSettingsBannerZRP
         {
+            jsonKeyOfferZrp = Promotion.Offer,
             _moreAppsBanner = Banner(banners, "MoreAppsBanner", "promo_more_apps", Palette.Teal, "games"),
             _offerBanner = Banner(banners, "OfferBanner", "promo_offer", Palette.Coral, "gift").Off(),
             _preorderBanner = Banner(banners, "PreorderBanner", "promo_preorder", Palette.Violet, "gift").Off(),

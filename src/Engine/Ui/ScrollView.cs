@@ -17,6 +17,9 @@ public sealed class ScrollView : Component
     public ScrollEnds Ends = ScrollEnds.Elastic;
     public bool HasInertia = true;
 
+    /// <summary>Shows the start of the content each time the list is shown, as a page that is read from the top.</summary>
+    public bool OpensAtStart;
+
     /// <summary>The share of its speed that a flung list still has a second later.</summary>
     public float SpeedKept = 0.135f;
 
@@ -86,7 +89,14 @@ public sealed class ScrollView : Component
 
     protected internal override void WhenDragEnded() => IsDragged = false;
 
-    protected internal override void WhenEnabled() => _lastPlace = Place;
+    protected internal override void WhenEnabled()
+    {
+        if (OpensAtStart && Vertical)
+            NormalisedY = 1;
+        if (OpensAtStart && Horizontal)
+            NormalisedX = 0;
+        _lastPlace = Place;
+    }
 
     protected internal override void WhenDisabled() => (IsDragged, Velocity) = (false, Vector2.Zero);
 

@@ -92,7 +92,7 @@ public sealed partial class TintDab
     // Filling the way between two points with stamps, so that a fast stroke has no gaps.
 
     /// <summary>The chosen mode's stamp at every few points of the line between two points of the texture. Paster mode has none.</summary>
-    public void DrawStroke(Vector2 start, Vector2 end)
+    public void DrawLine(Vector2 start, Vector2 end)
     {
         if (m_DrawMode == DrawMode.Paster)
             return;

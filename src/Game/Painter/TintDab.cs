@@ -206,7 +206,7 @@ public sealed partial class TintDab : Component
         if (Finger.WentDown)
             DrawFirstStamp((int)point.X, (int)point.Y);
         if (Vector2.Distance(m_UVPos, m_LastUVPos) > _BrushSize)
-            DrawStroke(m_LastUVPos, m_UVPos);
+            DrawLine(m_LastUVPos, m_UVPos);
     }
 
     /// <summary>A touch always answers: the spray's first dab is neither moved aside nor left out.</summary>

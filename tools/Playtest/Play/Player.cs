@@ -51,12 +51,12 @@ public sealed partial class Player(GameWindow window, SimulatedCalendar calendar
     /// <summary>Waits until that scene is the active one.</summary>
     public void Until(string scene, float seconds = Patience) => Until(() => Scenes.Active.Name == scene, $"scene \"{scene}\"", seconds);
 
-    /// <summary>Loads a scene directly, as no finger can: for workshop scenes.</summary>
-    public void Open(string scene)
+    /// <summary>Loads a scene directly, as no finger can: for workshop scenes. A garage may be followed by the key of its car.</summary>
+    public void Open(string scene, string carKey = "")
     {
         if (Array.Find(GarageTheme.All, theme => scene == ConstantsCars.Garage_Scene + theme.Garage) is { } garage)
         {
-            OpenGarage(garage.Garage);
+            OpenGarage(garage.Garage, carKey);
             return;
         }
 

@@ -48,7 +48,7 @@ public sealed class Script
         "blur" => player => player.Focus(false),
         "focus" => player => player.Focus(true),
         "pause" => With(words.Number(), (player, seconds) => player.Pause(seconds)),
-        "scene" => With(words.Text(), (player, scene) => player.Open(scene)),
+        "scene" => With(words.Text(), words.Text(ifLeftOut: ""), (player, scene, car) => player.Open(scene, car)),
         "shot" => With(words.Text(), (player, file) => player.Shot(file)),
         "where" => With(words.Text(), (_, name) => PrintPlaces(name)),
         _ => throw new FormatException("there is no such step"),

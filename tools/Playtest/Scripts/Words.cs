@@ -10,6 +10,8 @@ sealed partial class Words(string step)
 
     public string Text() => _left.TryDequeue(out var word) ? word.Trim('"') : throw new FormatException("something is missing at the end");
 
+    public string Text(string ifLeftOut) => _left.Count > 0 ? Text() : ifLeftOut;
+
     public float Number()
     {
         var word = Text();

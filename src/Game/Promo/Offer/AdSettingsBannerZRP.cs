@@ -5,12 +5,16 @@ public sealed class AdSettingsBannerZRP : OfferListener
 {
     const string Place = nameof(TypeAdButtonScene.settings);
 
+    /// <summary>The offer's catalogue, whose list the banner hears of whether or not it holds an app to offer now.</summary>
+    [AdvertisingSelect] public AdvertisingInternalID jsonKeyOfferZrp = AdvertisingInternalID.None;
     public Node _moreAppsBanner = null!, _offerBanner = null!, _preorderBanner = null!;
 
     AdContainer? _adContainer;
     string _currentType = "";
     string? _currentUrlScheme;
     bool _isSendOffer;
+
+    protected override AdvertisingInternalID Key => jsonKeyOfferZrp;
 
     public static void SetActive(Node target, bool isActive) => target.Active = isActive;
 

@@ -24,7 +24,7 @@ public sealed class MainMenuAdPanel : AdPanel
     public override void PressIcon(AdContainer adContainer)
     {
         if (AdvertisingInstallApps.GetAppIsWasBeenInstalled(adContainer.UrlScheme))
-            UIController.instance!.parentalGate!.Show(() => Device.Current.OpenApp(adContainer.UrlScheme!));
+            UIController.instance!.parentGateNumber!.Show(() => Device.Current.OpenApp(adContainer.UrlScheme!));
         else
             base.PressIcon(adContainer);
     }

@@ -87,15 +87,22 @@ public sealed partial class PushNotifications : Component
 
     IEnumerable<Wait> OnInitializedNotifications()
     {
-        if (!PushNotificationPrefs.NotificationGrandedToInitialize)
-        {
+        var isFirst = !PushNotificationPrefs.NotificationGrandedToInitialize;
+        if (isFirst)
             yield return Wait.Seconds(DelayForShowNativePopup);
-            PushNotificationPrefs.NotificationGrandedToInitialize = true;
-            _pushNotificationAnalytics?.SendPushPermissionEvent();
-        }
 
-        GetNotificationsManager().CancelAllNotifications();
-        ScheduleNotifications();
+        // One write of the store for the whole start: the first start's mark, the six-hour time and the count of ids.
+        PushNotificationPrefs.Together(() =>
+        {
+            if (isFirst)
+            {
+                PushNotificationPrefs.NotificationGrandedToInitialize = true;
+                _pushNotificationAnalytics?.SendPushPermissionEvent();
+            }
+
+            GetNotificationsManager().CancelAllNotifications();
+            ScheduleNotifications();
+        });
     }
 
     int GetRandomId() => Dice.Fresh().Next(_bodyTexts.Length);

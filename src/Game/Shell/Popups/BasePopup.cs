@@ -29,7 +29,7 @@ public class BasePopup : Component
     public virtual void Show(Action? onComplete)
     {
         if (canShowParentalGateBeforeShow)
-            UIController.instance!.parentalGate!.Show(() => SlideIn(onComplete), onFail: onClose);
+            UIController.instance!.parentGateNumber!.Show(() => SlideIn(onComplete), onFail: onClose);
         else
             SlideIn(onComplete);
     }

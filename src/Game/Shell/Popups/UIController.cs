@@ -5,7 +5,7 @@ public sealed class UIController : Component
 {
     public static UIController? instance;
 
-    public ParentalGate? parentalGate;
+    public ParentalGate? parentGateNumber;
     public ForParentsPopup? forParentsPopup;
     public RatePopup? ratePopup;
     public ExitPopup? exitPopup;
