@@ -1,3 +1,5 @@
+using Vroomery.Playtest;
+
 namespace Vroomery.Tests;
 
 public class ConsentTests : ParentsTest
@@ -24,7 +26,34 @@ public class ConsentTests : ParentsTest
         (Settings.Current, TestDevice.HasNetwork) = (new() { Site = site }, hasNetwork);
         Start();
         Press("Terms");
+        if (link is not null)
+            Press(RightDigits);
         Assert.Equal((link, link is null), (TestDevice.OpenedLinks.SingleOrDefault(), Shows("TermsView")));
+    }
+
+    /// <summary>The panel greets a new install, which may be in a child's hands before a grown-up has seen it.</summary>
+    [Theory]
+    [InlineData("Start", "Privacy", "https://maker.test/privacy.html")]
+    [InlineData("Start", "Terms", "https://maker.test/terms.html")]
+    [InlineData("TextWorkshop", "Privacy", "https://maker.test/privacy.html")]
+    public void APageThatLeavesTheGameWaitsForTheRightAnswer(string scene, string button, string link)
+    {
+        // The core window asks the network before it opens a page.
+        using var probe = new LoopbackServer();
+        (Settings.Current, TestDevice.HasNetwork) = (AllAddresses with { Probes = new(Public: probe.Address) }, true);
+        Start(scene);
+
+        foreach (var digits in (string[])[WrongDigits, RightDigits])
+        {
+            Press(button);
+            TickUntil(() => GateReading.Open is not null);
+            Pass(0.5f);
+            Assert.Empty(TestDevice.OpenedLinks);
+            Press(digits);
+            Pass(1);
+        }
+        Assert.Equal([link], TestDevice.OpenedLinks);
+        Assert.True(Shows("Consent"));
     }
 
     [Theory]

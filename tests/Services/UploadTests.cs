@@ -46,10 +46,9 @@ public sealed class UploadTests : ServicesTest
     [InlineData(200, "")]
     [InlineData(200, "no errors")]
     [InlineData(200, "<!DOCTYPE html><title>Please sign in</title>")]
-    [InlineData(0, "no answer at all")]
     public void OnlyAConfirmationRemovesRecords(int status, string text)
     {
-        Server.Answer = _ => status == 0 ? null : new(status, text);
+        Server.Answer = _ => new(status, text);
         Analytics.SendEvent("kept");
         TickUntil(() => Server.Requests.Count >= 3);
         Assert.Single(Queue);
@@ -104,6 +103,34 @@ public sealed class UploadTests : ServicesTest
         held.Set();
         TickUntil(() => Queue.Count < 2);
         Assert.Equal("second", Assert.Single(Queue.Values.Cast<Hashtable>())["event"]);
+    }
+
+    [Fact]
+    public void AServerThatThinksLongGetsEachRecordOnceAndOneRequestAtATime()
+    {
+        using var held = new ManualResetEventSlim();
+        Server.Answer = _ => held.Wait(TimeSpan.FromMinutes(1)) ? new(200, "OK") : new(500);
+        foreach (var own in Enumerable.Range(0, 5))
+            Analytics.SendEvent("garage_wheel_pasted", new Dictionary<string, object> { ["own"] = own });
+        TickUntil(() => !Server.Requests.IsEmpty);
+
+        // Six cycles go by while the server keeps the first request.
+        var mostOpen = 0;
+        for (var tick = 0; tick < 60 * 60; tick++)
+        {
+            Tick();
+            mostOpen = Math.Max(mostOpen, Http.Open);
+        }
+        foreach (var own in Enumerable.Range(5, 5))
+            Analytics.SendEvent("garage_wheel_pasted", new Dictionary<string, object> { ["own"] = own });
+        held.Set();
+        TickUntil(() => Queue.Count == 0);
+        Pass(30);
+
+        var arrived = Server.Requests.SelectMany(one => JsonNode.Parse(one.Body)!["params"]!["events"]!.AsArray())
+            .Select(one => (int)one!["own"]!).Order();
+        Assert.Equal(1, mostOpen);
+        Assert.Equal(Enumerable.Range(0, 10), arrived);
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Vroomery.Playtest;
 
 /// <summary>
-/// Sees to it that a link opens only from the consent panel, or after the right answer at the gate. It goes by what the screen shows,
+/// Sees to it that a link opens only after the right answer at the gate. It goes by what the screen shows,
 /// the words asked and the digits tapped, and not by what the gate says. One right answer is good for one link, or for as long as the
 /// parents' corner then stays open. Told that no link may open at all, it lets the run go on, and counts them for <see cref="Judge"/>.
 /// </summary>
@@ -38,7 +38,7 @@ sealed class GateWatch(List<string> links, bool allowsNone)
             var where = $"in scene \"{Scenes.Active.Name}\"";
             if (allowsNone)
                 Log.Info($"A link was opened {where}{(hasPass ? ", after the right answer" : "")}: {links[_seen]}");
-            else if (!hasPass && Scenes.Find<PrivacyPolicyAlert>() is null)
+            else if (!hasPass)
                 throw new PlayFailure($"{links[_seen]} was opened without the gate, {where}.");
             if (!IsCornerOpen)
                 (_passUntil, hasPass) = (0, false);

@@ -2,7 +2,8 @@ using System.Collections;
 
 namespace Vroomery.Game;
 
-// A record leaves the queue only when the server has confirmed it. So it may arrive twice, but is never lost.
+// A record leaves the queue only when the server has confirmed it, so it is never lost. One send is open at a time: a server that is slow
+// to answer would otherwise get the same records from every cycle while it thinks, and so a record arrives twice only after a send failed.
 public sealed partial class VelmoAnalytics
 {
     public const int BatchSize = 101;
@@ -11,7 +12,7 @@ public sealed partial class VelmoAnalytics
     const float CycleSeconds = 10, OfflineStartSeconds = 5;
 
     Prefs.Data? _tmpPrefs;
-    Routine? _upload;
+    Routine? _upload, _send;
 
     public static string Url => ServerCall.Url;
 
@@ -24,7 +25,7 @@ public sealed partial class VelmoAnalytics
         yield return Misc.InternetAvailable() ? Wait.Frame : Wait.Seconds(OfflineStartSeconds);
         while (true)
         {
-            if (ServerCall.MaySend && GetSyncEvents() is { Count: > 0 } batch)
+            if (ServerCall.MaySend && _send is not { IsRunning: true } && GetSyncEvents() is { Count: > 0 } batch)
                 StartSend(batch);
             yield return Wait.Seconds(CycleSeconds);
         }
@@ -96,6 +97,6 @@ public sealed partial class VelmoAnalytics
             ["version"] = Profile.lastAppVersion,
             ["events"] = keys.Where(key => ((Hashtable)batch[key]!).ContainsKey("event")).Select(ToWireForm).ToArray(),
         };
-        Run(SendDataRequest(param, onComplete: _ => RemoveSyncedEvents(keys), onError: null));
+        _send = Run(SendDataRequest(param, onComplete: _ => RemoveSyncedEvents(keys), onError: null));
     }
 }

@@ -6,11 +6,19 @@ public static class LegalPages
     public static string? Privacy => OnSite("/privacy.html");
     public static string? Terms => OnSite("/terms.html");
 
-    /// <summary>Opens the page, or the game's own copy when the page has no address or cannot be reached.</summary>
-    public static void Open(string? address, BasePopup copy, bool isOnline = true)
+    /// <summary>
+    /// Opens the page, or the game's own copy when the page has no address or cannot be reached. The copy stays in the game, so it
+    /// needs no grown-up; the page leaves it, so where a child may have pressed, it waits for the right answer at <paramref name="gate"/>.
+    /// </summary>
+    public static void Open(string? address, BasePopup copy, bool isOnline = true, ParentalGate? gate = null)
     {
         if (isOnline && address is not null)
-            Device.Current.OpenLink(address);
+        {
+            if (gate is null)
+                Device.Current.OpenLink(address);
+            else
+                gate.Show(() => Device.Current.OpenLink(address), onFail: null);
+        }
         else if (copy.IsAlive())
             copy.Show();
     }

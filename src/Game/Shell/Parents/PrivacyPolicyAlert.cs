@@ -18,9 +18,9 @@ public sealed class PrivacyPolicyAlert : Component
         UserPreferences.Instance.Save();
     }
 
-    public void OpenTermOfUse() => LegalPages.Open(_termOfUseLink, termOfUseView, Misc.InternetAvailable());
+    public void OpenTermOfUse() => Open(_termOfUseLink, termOfUseView);
 
-    public void OpenPrivacyOfPolicy() => LegalPages.Open(_privacyOfPolicyLink, privacyPolicyView, Misc.InternetAvailable());
+    public void OpenPrivacyOfPolicy() => Open(_privacyOfPolicyLink, privacyPolicyView);
 
     protected override void WhenStarted()
     {
@@ -29,6 +29,10 @@ public sealed class PrivacyPolicyAlert : Component
         else
             Animate(to: 1);
     }
+
+    /// <summary>The panel is the first thing a child meets on a new install, before any grown-up has seen the game.</summary>
+    static void Open(string? address, BasePopup copy) =>
+        LegalPages.Open(address, copy, Misc.InternetAvailable(), UIController.instance!.parentalGate);
 
     Tween Animate(float to)
     {

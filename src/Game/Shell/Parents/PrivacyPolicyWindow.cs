@@ -40,8 +40,9 @@ public sealed class PrivacyPolicyWindow : Component
             ShowWindow();
     }
 
+    /// <summary>Like the game's panel, the window may be the first thing a child meets, so a page that leaves the game is gated.</summary>
     static void Open(string? address, BasePopup copy) =>
-        InternetChecker.Instance?.CheckConnection(isOnline => LegalPages.Open(address, copy, isOnline));
+        InternetChecker.Instance?.CheckConnection(isOnline => LegalPages.Open(address, copy, isOnline, UIController.instance!.parentalGate));
 
     Tween Toggle(float to)
     {
