@@ -125,12 +125,21 @@ public class PrefsTests : WorldTest
             .Select(path => Path.GetRelativePath(TestDevice.DataFolder, path).Replace('\\', '/')).Order());
     }
 
+    /// <summary>On Linux the system tells when the folder itself is opened: the flush does so, and nothing else in a save.</summary>
     [Fact]
     public void AFolderIsFlushedAfterARenameWhereTheSystemAllows()
     {
-        Prefs.Load("cars").SetAndSave("laps", 1);
-        Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(TestDevice.DataFolder));
         Assert.False(FolderFlush.Flush(Path.Combine(TestDevice.DataFolder, "absent")));
+        if (!OperatingSystem.IsLinux())
+        {
+            Assert.Equal(OperatingSystem.IsMacOS(), FolderFlush.Flush(TestDevice.DataFolder));
+            return;
+        }
+
+        var store = Prefs.Load("cars");
+        using var events = new FolderEvents(TestDevice.DataFolder);
+        store.SetAndSave("laps", 1);
+        Assert.Equal(["open prefs-cars.txt.new", "moved prefs-cars.txt", "open .", "close ."], events.Take());
     }
 
     [Fact]

@@ -66,17 +66,21 @@ public class GateTests : ParentsTest
         Assert.Equal(1000, asked.Count);
     }
 
-    /// <summary>A child who drums on the keys gives a wrong answer as soon as the gates let it, for ten hours.</summary>
+    /// <summary>A child who drums on the keys gives a wrong answer as soon as the gates let it, for ten hours of play.</summary>
     [Fact]
-    public void TenHoursOfDrummingGetFewerThanTwentyGuesses()
+    public void TenHoursOfDrummingGetSeventeenGuesses()
     {
         Assert.Equal([0, 0, 60, 120, 240, 3600, 3600], ((int[])[1, 2, 3, 4, 5, 10, 50]).Select(GateLock.RestAfter));
 
-        var (guesses, seconds) = (0, 0f);
-        while (seconds < 10 * Hour)
-            seconds += GateLock.RestAfter(++guesses);
-        Assert.InRange(guesses, GateLock.TriesBeforeRest, 19);
-        Assert.InRange(1 - Math.Pow(0.999, guesses), 0, 0.02);
+        var guesses = 0;
+        for (; Clock.RealNow < 10 * Hour; Tick())
+        {
+            if (GateLock.IsResting)
+                continue;
+            GateLock.Failed();
+            guesses++;
+        }
+        Assert.Equal(17, guesses);
     }
 
     [Fact]

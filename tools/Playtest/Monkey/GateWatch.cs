@@ -18,6 +18,7 @@ sealed class GateWatch(List<string> links, bool allowsNone)
     /// <summary>How often the gate was met: opened, answered with three digits, and found resting.</summary>
     int _opened, _guesses, _rests;
     bool _wasOpen, _wasGuessed, _wasResting;
+    ParentalGatePopup? _lastGate;
 
     static bool IsCornerOpen => UIController.instance.IfAlive()?.forParentsPopup?.Node.IsActive == true;
 
@@ -53,13 +54,19 @@ sealed class GateWatch(List<string> links, bool allowsNone)
             throw new PlayFailure($"{links.Count} link{(links.Count == 1 ? " was" : "s were")} opened, the first {links[0]}.");
     }
 
+    /// <summary>
+    /// A wrong third digit may close the gate within the tick, so the answer line is read on the gate last seen open, which keeps it
+    /// until the gate asks again.
+    /// </summary>
     void Count()
     {
         var gate = Whereabouts.HasPopup ? GateReading.Open : null;
-        var (isGuessed, isResting) = (gate is not null && GateReading.Tapped(gate).Length == 3, gate?.resting.Active == true);
+        var answered = gate ?? _lastGate.IfAlive();
+        var isGuessed = answered is not null && GateReading.Tapped(answered).Length == 3;
+        var isResting = gate?.resting.Active == true;
         _opened += gate is not null && !_wasOpen ? 1 : 0;
-        _guesses += isGuessed && !_wasGuessed ? 1 : 0;
+        _guesses += isGuessed && !(_wasGuessed && answered == _lastGate) ? 1 : 0;
         _rests += isResting && !_wasResting ? 1 : 0;
-        (_wasOpen, _wasGuessed, _wasResting) = (gate is not null, isGuessed, isResting);
+        (_wasOpen, _wasGuessed, _wasResting, _lastGate) = (gate is not null, isGuessed, isResting, answered);
     }
 }

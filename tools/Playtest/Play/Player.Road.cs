@@ -12,6 +12,9 @@ public sealed partial class Player
     static readonly (double, double) Throttle = (0.95, 0.5), MiddleCar = (0.5, 0.15);
     static readonly string[] Departments = ["paint", "sticker", "wheel", "upgrade"];
 
+    /// <summary>Raised with the name of a popup that came by itself on the way, as it is closed.</summary>
+    public event Action<string>? ClosedUnasked;
+
     /// <summary>Waits for the menu, and on a fresh install accepts the terms.</summary>
     public void OpenMenu()
     {
@@ -29,7 +32,17 @@ public sealed partial class Player
         Tap("PlayButton");
         Until(() => SwipeScroll.instance.IsAlive(), "the street");
         Wait(2 * StreetSettleSeconds);
+        CloseUnasked(AdBannersPopupLoader.ADOfferPopupName);
         ChooseCarInStreet(garage, carKey);
+    }
+
+    /// <summary>Closes a popup that comes by itself, such as the offer in the street or the rate prompt in the garage, if it is up.</summary>
+    public void CloseUnasked(string popup)
+    {
+        if (!Spot.Named($"{popup}/Close").Any())
+            return;
+        ClosedUnasked?.Invoke(popup);
+        Tap($"{popup}/Close");
     }
 
     /// <summary>The street must have come to rest.</summary>

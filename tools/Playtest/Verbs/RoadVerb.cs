@@ -5,6 +5,8 @@ namespace Vroomery.Playtest;
 
 public static class RoadVerb
 {
+    const string RatePopup = "RatePopup";
+
     public static Command Create()
     {
         var garage = new Option<GarageNameEnum>("--garage") { DefaultValueFactory = _ => GarageNameEnum.Standart };
@@ -14,6 +16,7 @@ public static class RoadVerb
         var command = new Command("road", "Plays from the menu to the photo and back to the garage.") { garage, car, level, rides };
         command.SetAction(parsed => Playthrough.Play(parsed, run =>
         {
+            run.Player.ClosedUnasked += popup => run.Report[popup == RatePopup ? "ratePopup" : "offerPopup"] = true;
             run.Player.OpenMenu();
             run.Player.ChooseCar(parsed.GetValue(garage), parsed.GetValue(car));
             run.Player.DressCar();
@@ -46,10 +49,6 @@ public static class RoadVerb
         player.Until(SceneLoader.ChosenGarageScene);
         player.Wait(3);
         player.Shot($"garage{suffix}");
-        if (UIController.instance!.ratePopup is { Node.Active: true })
-        {
-            run.Report["ratePopup"] = true;
-            player.Tap("RatePopup/Close");
-        }
+        player.CloseUnasked(RatePopup);
     }
 }
