@@ -98,8 +98,7 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void AFileThatNeverEndsIsReadOnlyToTheLimit() =>
-        Assert.Throws<FileTooLargeException>(() => WholeFile.ReadAtMost("/dev/zero", 1 << 20));
+    public void ADeviceThatNeverEndsReadsAsEmpty() => Assert.Empty(WholeFile.ReadAtMost("/dev/zero", 1 << 20));
 
     [Fact]
     public void WhatAWriteCutShortLeftAsideGoesAtTheNextStart()

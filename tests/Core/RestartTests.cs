@@ -48,6 +48,18 @@ public sealed class RestartTests : IDisposable
         Assert.Equal(Huge, new FileInfo(FileOf("user-prefs") + ".damaged").Length);
     }
 
+    /// <summary>Opening a pipe would wait for a writer that never comes.</summary>
+    [Fact]
+    public void AProfileThatIsAPipeDoesNotHoldTheStartUp()
+    {
+        Directory.CreateDirectory(_launch.PathOf("data"));
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [FileOf("user-prefs")]))
+            mkfifo.WaitForExit();
+
+        Play();
+        Assert.Equal(1, Store("user-prefs")["app-session"]);
+    }
+
     Outcome Play(params string[] options) => _launch.Script("until Start", ["--data-dir", "data", .. options]).Succeeded();
 
     string FileOf(string id) => _launch.PathOf($"data/prefs-{id}.txt");

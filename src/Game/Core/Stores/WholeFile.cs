@@ -62,10 +62,16 @@ public static class WholeFile
         }
     }
 
-    /// <summary>Reads no more than the limit and one byte, so that a file that grows while it is read, or never ends, is caught too.</summary>
+    /// <summary>
+    /// Reads no more than the limit and one byte, so that a file that grows while it is read is caught too. What tells no length, as a
+    /// pipe or a device does, is none of the game's files and reads as empty, unopened: opening a pipe would wait for a writer.
+    /// </summary>
     /// <exception cref="FileTooLargeException">It holds more than <paramref name="limit"/> bytes.</exception>
     public static byte[] ReadAtMost(string path, int limit)
     {
+        if (new FileInfo(path).Length == 0)
+            return [];
+
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         var length = file.CanSeek ? file.Length : 0;
         if (length > limit)
