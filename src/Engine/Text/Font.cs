@@ -25,9 +25,9 @@ public sealed class Font : IShared
 
     public bool IsBold { get; }
 
-    /// <summary>False when some character would come out as a box.</summary>
-    public bool CanDraw(string text) =>
-        text.EnumerateRunes().All(rune => System.Text.Rune.IsControl(rune) || TypefaceFor(rune.Value) is not null);
+    /// <summary>False when some character would come out as a box, in the current language or the one given.</summary>
+    public bool CanDraw(string text, string? language = null) =>
+        text.EnumerateRunes().All(rune => System.Text.Rune.IsControl(rune) || TypefaceFor(rune.Value, language) is not null);
 
     /// <summary>The shipped file that draws this character in the current language; none when no shipped file has it.</summary>
     public FontFile? FileFor(int character) => TypefaceFor(character) is { } typeface ? Faces.FileOf(typeface) : null;
@@ -59,11 +59,12 @@ public sealed class Font : IShared
     }
 
     // The language takes part because Japanese and Korean draw some of the same characters differently.
-    Typeface? TypefaceFor(int character)
+    Typeface? TypefaceFor(int character, string? language = null)
     {
-        if (_chosen.TryGetValue((Localisation.Code, character), out var chosen))
+        language ??= Localisation.Code;
+        if (_chosen.TryGetValue((language, character), out var chosen))
             return chosen;
 
-        return _chosen[(Localisation.Code, character)] = Faces.Drawing(character, IsBold, Localisation.Code);
+        return _chosen[(language, character)] = Faces.Drawing(character, IsBold, language);
     }
 }
