@@ -69,6 +69,31 @@ public class FontTests : UiTest
         }
     }
 
+    // Either side of where the padding needs a second block, and of where the file is read in pieces.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(55)]
+    [InlineData(56)]
+    [InlineData(64)]
+    [InlineData(65535)]
+    [InlineData(65536 + 56)]
+    [InlineData(200_003)]
+    public void TheDigestOfAFileIsTheOneThatSha256sumWrites(int length)
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            var bytes = new byte[length];
+            new Random(length).NextBytes(bytes);
+            File.WriteAllBytes(path, bytes);
+            Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)), Sha256.OfFile(path));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Fact]
     public void WithEveryFaceDamagedEachLineSaysTrulyWhetherAnythingDrawsItsLetters()
     {

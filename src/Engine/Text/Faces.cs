@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace Vroomery.Engine;
@@ -97,7 +96,7 @@ public static class Faces
         (fault, var digest) = (File.Exists(path) ? "damaged" : "missing", path + Digest);
         try
         {
-            if (!File.Exists(path) || !File.Exists(digest) || Hash(path) != File.ReadAllText(digest).Split(' ')[0])
+            if (!File.Exists(path) || !File.Exists(digest) || Sha256.OfFile(path) != File.ReadAllText(digest).Split(' ')[0])
                 return null;
             // Mapped rather than copied: only the pages of the letters that are drawn come into memory.
             var outlines = SKTypeface.FromData(SKData.Create(path));
@@ -112,11 +111,5 @@ public static class Faces
         {
             return null;
         }
-    }
-
-    static string Hash(string path)
-    {
-        using var bytes = File.OpenRead(path);
-        return Convert.ToHexStringLower(SHA256.HashData(bytes));
     }
 }
