@@ -20,52 +20,140 @@ public class FontTests : UiTest
         Assert.Equal(code, Localisation.Code);
         var texts = Locales.Terms(Localisation.Current).Select(term => (term.Key, Text: Localisation.Shaped(term.Key)))
             .Concat(Locales.All.Select(language => (Key: "own name of " + language.Name, Text: Localisation.Shape(language.OwnName))));
-        var lacking =
-            from font in new[] { Font.Regular, Font.Bold }
-            from text in texts
-            from rune in text.Text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Distinct()
-            where font.FileFor(rune.Value)?.IsBold != font.IsBold
-            select $"\"{text.Key}\" needs '{rune}' (U+{rune.Value:X4}){(font.IsBold ? " in bold" : "")}";
-        Assert.Empty(lacking.Distinct());
+        Assert.Empty(Lacking(texts));
     }
 
+    // Names as a catalogue sends them, each with characters that no term has: syllables, kanji of both levels, half-width kana.
     [Theory]
-    [InlineData("missing")]
-    [InlineData("cut short")]
-    [InlineData("overwritten")]
-    public void ABadFontFileIsLoggedOnceAndAnotherShippedFaceDrawsItsLetters(string damage)
+    [InlineData("ko", "햇살 가득", "꿈꾸는 뿡뿡이", "똑딱똑딱 시계 놀이", "쥐돌이의 숲속 모험", "ㅋㅋ 퀴즈")]
+    [InlineData("ja", "魔法の森", "ゆかいな動物園", "虹色パズル", "ぬりえ王国", "鰯と鯛の海", "ﾊﾟﾝﾀﾞのﾋﾟｸﾆｯｸ")]
+    public void EveryCharacterOfACatalogueNameComesFromAShippedFaceOfItsWeight(string code, params string[] names)
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        Localisation.Use(code);
+        var terms = Locales.Terms(Localisation.Current).SelectMany(term => Localisation.Text(term.Key)).ToHashSet();
+        Assert.All(names, name => Assert.Contains(name, letter => !terms.Contains(letter) && letter != ' '));
+
+        Assert.Empty(Lacking(names.Select(name => (Key: name, Text: name))));
+        Assert.All(names, name => Assert.NotEqual(0, LitPixels(name, Font.Bold)));
+    }
+
+    static IEnumerable<string> Lacking(IEnumerable<(string Key, string Text)> texts) =>
+        (from font in new[] { Font.Regular, Font.Bold }
+         from text in texts
+         from rune in text.Text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Distinct()
+         where font.FileFor(rune.Value)?.IsBold != font.IsBold
+         select $"\"{text.Key}\" needs '{rune}' (U+{rune.Value:X4}){(font.IsBold ? " in bold" : "")}").Distinct();
+
+    [Theory]
+    [InlineData(0, "missing")]
+    [InlineData(0, "cut short")]
+    [InlineData(0, "overwritten")]
+    [InlineData(0, "changed inside")]
+    [InlineData(8, "changed inside")]
+    public void ABadFontFileIsRefusedWithOneLineAndTheNextShippedFaceDrawsItsLetters(int bad, string damage)
+    {
+        var (file, next) = (Faces.Files[bad], Faces.Files[bad + 1]);
+        var path = Damage(CopyOfShipped(), file, damage);
+        Localisation.Use(file.Language ?? "en");
         try
         {
-            foreach (var file in Faces.Files)
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file.Name))!);
-                File.Copy(Path.Combine(Shipped, file.Name), Path.Combine(folder, file.Name));
-            }
-            var bad = Path.Combine(folder, Faces.Files[0].Name);
-            var bytes = File.ReadAllBytes(bad);
-            if (damage == "missing")
-                File.Delete(bad);
-            else if (damage == "cut short")
-                File.WriteAllBytes(bad, bytes[..(bytes.Length / 3)]);
-            else
-                File.WriteAllBytes(bad, [.. bytes[..12], .. Enumerable.Repeat((byte)0x5A, bytes.Length - 12)]);
-            Faces.LoadFrom(folder);
-
-            Assert.NotEqual(0, LitPixels("Hello", Font.Regular));
-            Assert.NotEqual(0, LitPixels("Привет", Font.Regular));
-            Assert.Equal(Faces.Files[1], Font.Regular.FileFor('H'));
-            Assert.Equal(Faces.Files[1], Font.Regular.FileFor('П'));
-            Assert.Equal([$"The font file {bad} is {(damage == "missing" ? "missing" : "damaged")}: other faces draw its letters."],
+            Assert.NotEqual(0, LitPixels(file.Sample.ToString(), Font.Regular));
+            Assert.Equal(next, Font.Regular.FileFor(file.Sample));
+            Assert.Equal([$"The font file {path} is {(damage == "missing" ? "missing" : "damaged")}: {next.Name} draws its letters."],
                 TakeLog(LogKind.Error));
         }
         finally
         {
-            Faces.LoadFrom(Shipped);
-            Directory.Delete(folder, recursive: true);
+            Localisation.Use("en");
+            ReadShipped();
         }
     }
+
+    // Either side of where the padding needs a second block, and of where the file is read in pieces.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(55)]
+    [InlineData(56)]
+    [InlineData(64)]
+    [InlineData(65535)]
+    [InlineData(65536 + 56)]
+    [InlineData(200_003)]
+    public void TheDigestOfAFileIsTheOneThatSha256sumWrites(int length)
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            var bytes = new byte[length];
+            new Random(length).NextBytes(bytes);
+            File.WriteAllBytes(path, bytes);
+            Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)), Sha256.OfFile(path));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void WithEveryFaceDamagedEachLineSaysTrulyWhetherAnythingDrawsItsLetters()
+    {
+        var folder = CopyOfShipped();
+        foreach (var file in Faces.Files)
+            Damage(folder, file, "changed inside");
+        try
+        {
+            var canDraw = Font.Regular.CanDraw("a");
+            var lines = TakeLog(LogKind.Error);
+            Assert.Equal(Faces.Files.Length, lines.Count);
+            var nunito = Assert.Single(lines, line => line.StartsWith($"The font file {Path.Combine(folder, Faces.Files[0].Name)} "));
+            Assert.EndsWith(canDraw ? " draws its letters." : ": no face that could be read has its letters.", nunito);
+            Assert.DoesNotContain(lines, line => line.Contains(".ttf draws"));
+            Assert.Null(Font.Regular.FileFor('a'));
+        }
+        finally
+        {
+            ReadShipped();
+        }
+    }
+
+    /// <summary>A copy of the shipped fonts and their digests in a new folder, from which the faces are read.</summary>
+    string CopyOfShipped()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        _copies.Add(folder);
+        foreach (var path in Directory.EnumerateFiles(Shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(Shipped, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(path, copy);
+        }
+        Faces.LoadFrom(folder);
+        return folder;
+    }
+
+    static string Damage(string folder, FontFile file, string damage)
+    {
+        var path = Path.Combine(folder, file.Name);
+        var bytes = File.ReadAllBytes(path);
+        if (damage == "missing")
+            File.Delete(path);
+        else if (damage == "cut short")
+            File.WriteAllBytes(path, bytes[..(bytes.Length / 3)]);
+        else if (damage == "overwritten")
+            File.WriteAllBytes(path, [.. bytes[..12], .. Enumerable.Repeat((byte)0x5A, bytes.Length - 12)]);
+        else
+        {
+            // Inside the outlines, where the file still reads as a font and only some letters come out wrong.
+            for (var i = bytes.Length / 2; i < bytes.Length / 2 + 400; i++)
+                bytes[i] ^= 0x55;
+            File.WriteAllBytes(path, bytes);
+        }
+        return path;
+    }
+
+    readonly List<string> _copies = [];
+
+    static void ReadShipped() => Faces.LoadFrom(Shipped);
 
     [Fact]
     public void TheShippedFacesDrawBothWeights() =>
@@ -75,6 +163,8 @@ public class FontTests : UiTest
 
     public override void Dispose()
     {
+        foreach (var folder in _copies)
+            Directory.Delete(folder, recursive: true);
         Renderer.Graphics = null;
         _window?.Dispose();
         base.Dispose();

@@ -8,8 +8,10 @@ namespace Vroomery.Engine;
 public sealed record FontFile(string Name, bool IsBold, char Sample, string? Language = null);
 
 /// <summary>
-/// The game's own font files, in <c>fonts/</c> beside the program. Every word comes from them and none from the system's fonts, which
-/// differ from machine to machine and are none at all on some. A file that cannot be read is logged once, and the others stand in.
+/// The game's own font files, in <c>fonts/</c> beside the program, each with the digest of its bytes beside it in NAME.sha256. Every
+/// word comes from them, so that every machine draws the same; only a character that none of them has is looked for in the system's
+/// fonts. A file is read when a text first needs it. One that is missing, or whose bytes differ from its digest, is logged once, and
+/// the next face that has its letters draws them.
 /// </summary>
 public static class Faces
 {
@@ -27,45 +29,77 @@ public static class Faces
         new("NotoSansKR/NotoSansKR-Bold.ttf", IsBold: true, '\uAC00', "ko"),
     ];
 
+    const string Digest = ".sha256";
+
     static string _folder = Path.Combine(AppContext.BaseDirectory, "fonts");
-    static (FontFile File, Typeface Typeface)[]? _loaded;
+    static readonly Dictionary<FontFile, Typeface?> Read = [];
 
     /// <summary>Raised when the faces are read anew, so that words set in the old ones are set again.</summary>
     internal static event Action? Changed;
 
-    internal static (FontFile File, Typeface Typeface)[] Loaded => _loaded ??= Load();
-
     /// <summary>The first face that could be read, for captions of Latin letters that are drawn straight onto a canvas.</summary>
-    public static SKTypeface ForCaptions => Loaded.FirstOrDefault().Typeface?.Outlines ?? SKTypeface.Default;
+    public static SKTypeface ForCaptions => First?.Outlines ?? SKTypeface.Default;
+
+    /// <summary>The first shipped face that could be read.</summary>
+    internal static Typeface? First => Files.Select(Of).FirstOrDefault(typeface => typeface is not null);
 
     /// <summary>Reads the faces from another folder from the next word on.</summary>
     public static void LoadFrom(string folder)
     {
         _folder = folder;
-        _loaded = null;
+        Read.Clear();
         Changed?.Invoke();
     }
 
-    static (FontFile, Typeface)[] Load()
+    /// <summary>
+    /// The face that draws a character: the round face if it has it, else the language's, else any other shipped face, each in the
+    /// weight asked for if it can; failing them all, a system font that has it; else none.
+    /// </summary>
+    internal static Typeface? Drawing(int character, bool isBold, string language) =>
+        Files
+            .OrderBy(file => file.Language is null ? 0 : file.Language == language ? 1 : 2)
+            .ThenBy(file => file.IsBold != isBold)
+            .Select(Of)
+            .FirstOrDefault(typeface => typeface?.Has(character) == true)
+        ?? SystemFaces.Drawing(character, isBold, language);
+
+    /// <summary>The shipped file of a face; none for the system's.</summary>
+    internal static FontFile? FileOf(Typeface typeface) => Read.FirstOrDefault(read => read.Value == typeface).Key;
+
+    /// <summary>The face of a file, read when it is first asked for; none when the file is missing or damaged.</summary>
+    static Typeface? Of(FontFile file)
     {
-        List<(FontFile, Typeface)> loaded = [];
-        foreach (var file in Files)
-        {
-            var path = Path.Combine(_folder, file.Name);
-            if (Read(path, file.Sample) is { } typeface)
-                loaded.Add((file, typeface));
-            else
-                Log.Error($"The font file {path} is {(File.Exists(path) ? "damaged" : "missing")}: other faces draw its letters.");
-        }
-        return [.. loaded];
+        if (Read.TryGetValue(file, out var typeface))
+            return typeface;
+
+        var path = Path.Combine(_folder, file.Name);
+        // Known before the stand-in is looked for, since that asks the other faces, and they may ask this one.
+        Read[file] = typeface = ReadChecked(path, file.Sample, out var fault);
+        if (typeface is null)
+            Log.Error($"The font file {path} is {fault}: {StandIn(file)}.");
+        return typeface;
+    }
+
+    static string StandIn(FontFile file)
+    {
+        var standIn = Drawing(file.Sample, file.IsBold, file.Language ?? Localisation.Code);
+        if (standIn is null)
+            return "no face that could be read has its letters";
+        return FileOf(standIn) is { } other
+            ? $"{other.Name} draws its letters"
+            : $"the system's font {standIn.Outlines.FamilyName} draws its letters";
     }
 
     // From the bytes rather than by name, since each system's font back end finds files by name in its own way.
-    static Typeface? Read(string path, char sample)
+    static Typeface? ReadChecked(string path, char sample, out string fault)
     {
+        (fault, var digest) = (File.Exists(path) ? "damaged" : "missing", path + Digest);
         try
         {
-            var outlines = SKTypeface.FromData(SKData.CreateCopy(File.ReadAllBytes(path)));
+            if (!File.Exists(path) || !File.Exists(digest) || Sha256.OfFile(path) != File.ReadAllText(digest).Split(' ')[0])
+                return null;
+            // Mapped rather than copied: only the pages of the letters that are drawn come into memory.
+            var outlines = SKTypeface.FromData(SKData.Create(path));
             if (outlines is null)
                 return null;
             var typeface = new Typeface(outlines);

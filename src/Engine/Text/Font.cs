@@ -2,7 +2,8 @@ namespace Vroomery.Engine;
 
 /// <summary>
 /// One weight of the game's faces: each character comes from the round face if it has it, else from the face of the current
-/// language, else from any other face; each in this weight if it can, else in the other.
+/// language, else from any other face; each in this weight if it can, else in the other; and, only when no shipped face has it,
+/// from a system font that has it.
 /// </summary>
 public sealed class Font : IShared
 {
@@ -24,12 +25,12 @@ public sealed class Font : IShared
 
     public bool IsBold { get; }
 
-    /// <summary>False when some character would come out as a box.</summary>
-    public bool CanDraw(string text) =>
-        text.EnumerateRunes().All(rune => System.Text.Rune.IsControl(rune) || TypefaceFor(rune.Value) is not null);
+    /// <summary>False when some character would come out as a box, in the current language or the one given.</summary>
+    public bool CanDraw(string text, string? language = null) =>
+        text.EnumerateRunes().All(rune => System.Text.Rune.IsControl(rune) || TypefaceFor(rune.Value, language) is not null);
 
-    /// <summary>The file that draws this character in the current language; none when no file has it.</summary>
-    public FontFile? FileFor(int character) => Array.Find(Faces.Loaded, face => face.Typeface == TypefaceFor(character)).File;
+    /// <summary>The shipped file that draws this character in the current language; none when no shipped file has it.</summary>
+    public FontFile? FileFor(int character) => TypefaceFor(character) is { } typeface ? Faces.FileOf(typeface) : null;
 
     /// <summary>A stretch of text that is never broken, as glyphs at size 1.</summary>
     internal Word Set(string text)
@@ -53,20 +54,17 @@ public sealed class Font : IShared
     (Typeface Typeface, bool IsRightToLeft) KindOf(string letter)
     {
         var character = letter.EnumerateRunes().First().Value;
-        var typeface = TypefaceFor(character) ?? Faces.Loaded.FirstOrDefault().Typeface ?? Typeface.LastResort;
+        var typeface = TypefaceFor(character) ?? Faces.First ?? Typeface.LastResort;
         return (typeface, RightToLeft.IsScript(character));
     }
 
     // The language takes part because Japanese and Korean draw some of the same characters differently.
-    Typeface? TypefaceFor(int character)
+    Typeface? TypefaceFor(int character, string? language = null)
     {
-        if (_chosen.TryGetValue((Localisation.Code, character), out var chosen))
+        language ??= Localisation.Code;
+        if (_chosen.TryGetValue((language, character), out var chosen))
             return chosen;
 
-        var found = Faces.Loaded
-            .OrderBy(face => face.File.Language is null ? 0 : face.File.Language == Localisation.Code ? 1 : 2)
-            .ThenBy(face => face.File.IsBold != IsBold)
-            .FirstOrDefault(face => face.Typeface.Has(character));
-        return _chosen[(Localisation.Code, character)] = found.Typeface;
+        return _chosen[(language, character)] = Faces.Drawing(character, IsBold, language);
     }
 }

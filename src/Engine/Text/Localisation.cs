@@ -44,7 +44,7 @@ public static class Localisation
     public static void Use(string codeOrName)
     {
         var wanted = Find(codeOrName) ?? Language.English;
-        var canDraw = wanted == Language.English || Font.Regular.CanDraw(wanted.OwnName);
+        var canDraw = wanted == Language.English || Font.Regular.CanDraw(wanted.OwnName, wanted.Code);
         if (!canDraw)
             Log.Warning($"No face that could be read draws {wanted.Name}, so the game speaks English.");
         Current = canDraw ? wanted : Language.English;
