@@ -16,6 +16,9 @@ public sealed class HeroAnimation : Component
     public SortGroup sortingGroup = null!;
     bool _speedUpAnim, _lookBack, _stopExitAnim;
 
+    /// <summary>Where a finger finds his head: ears and hat too. Nothing put on the car should cover it.</summary>
+    public Box HeadBounds => Require<CircleCollider>().Bounds;
+
     public bool SpeedUp
     {
         get => _speedUpAnim;
