@@ -91,17 +91,17 @@ public class UpgradeTests : GarageTest
         Choose(carKey);
         Ride("RightArrow", 3);
         var theme = GarageTheme.All.Single(theme => theme.Garage == Profile.GarageName);
-        var (face, attached) = (Face(), new List<string>());
+        var attached = new List<string>();
         foreach (var shelf in Upgrades.OfferedIn(theme))
             for (var tries = 0; tries < shelf.Designs.Length && Offered(shelf.Type) is { } upgrade; tries++)
             {
-                LetGoOver(upgrade, face.Centre);
+                LetGoOver(upgrade, Face().Centre);
                 Pass(2);
                 if (!upgrade.IsAlive() || upgrade.upgradeState != UpgradeState.Attached)
                     continue;
 
                 attached.Add(upgrade.key);
-                Assert.False(Drawn(upgrade).Overlaps(face), $"{upgrade.key} covers the face of the hero in {carKey}");
+                Assert.False(Drawn(upgrade).Overlaps(Face()), $"{upgrade.key} covers the face of the hero in {carKey}");
                 Put(upgrade.Node, Air);
             }
 

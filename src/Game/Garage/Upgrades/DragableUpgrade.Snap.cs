@@ -5,7 +5,7 @@ public sealed partial class DragableUpgrade
 {
     const float SnapReach = 0.9f;
 
-    /// <summary>How finely the edge of the hero's head is searched for a place that leaves it clear.</summary>
+    /// <summary>How finely the edge of the hero's face is searched for a place that leaves it clear.</summary>
     const float ClearingStep = 0.05f;
 
     /// <summary>Finds the spot of the car that is nearest to the attach point, if one is within reach.</summary>
@@ -35,16 +35,16 @@ public sealed partial class DragableUpgrade
     }
 
     /// <summary>
-    /// The spot itself, or, where the upgrade would cover the hero's head, the nearest spot of the car where it does not: a balloon
+    /// The spot itself, or, where the upgrade would cover the hero's face, the nearest spot of the car where it does not: a balloon
     /// tied under his chin would float in front of his face. None when the car has no such spot.
     /// </summary>
     Vector2? ClearOfHero(Vector2 spot, Box drawn, float highest)
     {
-        if (HeroAnimation.instance.IfAlive()?.HeadBounds is not { } head)
+        if (HeroAnimation.instance.IfAlive()?.FaceBounds is not { } face)
             return spot;
 
-        // The spots from which the upgrade would reach over his head; those on the edge only touch it.
-        var reaching = new Box(head.Min - drawn.Max, head.Max - drawn.Min);
+        // The spots from which the upgrade would reach over his face; those on the edge only touch it.
+        var reaching = new Box(face.Min - drawn.Max, face.Max - drawn.Min);
         var covering = reaching.Grown(-ClearingStep / 4);
         if (!covering.Contains(spot))
             return spot;
