@@ -5,18 +5,6 @@ public abstract class JourneyTest : GarageTest
 {
     const float EngineStartSeconds = 4.5f;
 
-    protected static HeroAnimation Driver => HeroAnimation.instance!;
-
-    protected static void Choose(string key)
-    {
-        SwitchTo("OutDoorHD");
-        Profile.GarageName = Cars.Garages.Single(garage => Cars.Of(garage).Any(car => car.Key == key));
-        CarManager.instance.currentCarKey = key;
-        GoHome();
-    }
-
-    protected static void GoHome() => SwitchTo(ConstantsCars.Garage_Scene + Profile.GarageName);
-
     protected static void SetOut(string place = "Japan")
     {
         GoToMap();

@@ -18,6 +18,7 @@ public abstract class GarageTest : ServicesTest
     }
 
     protected static CarView Car => CarView.instance!;
+    protected static HeroAnimation Driver => HeroAnimation.instance!;
     protected static byte[] Body => [.. CarView.mainTexture!.Pixels];
     protected static bool IsClean => Body.SequenceEqual(CarView.firstLoadTexture!.Pixels);
 
@@ -35,6 +36,17 @@ public abstract class GarageTest : ServicesTest
         Pass(2.2f);
         Assert.Equal(scene, Scenes.Active.Name);
     }
+
+    /// <summary>Takes that car in the street and drives it into its own garage.</summary>
+    protected static void Choose(string key)
+    {
+        SwitchTo("OutDoorHD");
+        Profile.GarageName = Cars.Garages.Single(garage => Cars.Of(garage).Any(car => car.Key == key));
+        CarManager.instance.currentCarKey = key;
+        GoHome();
+    }
+
+    protected static void GoHome() => SwitchTo(ConstantsCars.Garage_Scene + Profile.GarageName);
 
     protected static void Tap(string name) => Tap(Picking.ScreenPointOf(Find(name)));
 

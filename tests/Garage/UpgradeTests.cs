@@ -82,6 +82,38 @@ public class UpgradeTests : GarageTest
     }
 
     [Theory]
+    [InlineData("2_Racer")]
+    [InlineData("1_Bubble")]
+    [InlineData("12_Bus")]
+    [InlineData("30_Saucer")]
+    public void EveryUpgradeLetGoOverTheHerosFaceSettlesWhereItLeavesHisFaceClear(string carKey)
+    {
+        Choose(carKey);
+        Ride("RightArrow", 3);
+        var theme = GarageTheme.All.Single(theme => theme.Garage == Profile.GarageName);
+        var attached = new List<string>();
+        foreach (var shelf in Upgrades.OfferedIn(theme))
+            for (var tries = 0; tries < shelf.Designs.Length && Offered(shelf.Type) is { } upgrade; tries++)
+            {
+                LetGoOver(upgrade, Face().Centre);
+                Pass(2);
+                if (!upgrade.IsAlive() || upgrade.upgradeState != UpgradeState.Attached)
+                    continue;
+
+                attached.Add(upgrade.key);
+                Assert.False(Drawn(upgrade).Overlaps(Face()), $"{upgrade.key} covers the face of the hero in {carKey}");
+                Put(upgrade.Node, Air);
+            }
+
+        // Balloons are tied low enough to reach the car from anywhere over the face.
+        Assert.Contains(attached, static key => key.StartsWith('B'));
+
+        static Box Face() => Driver.Node.GetAllBelow<SpriteView>(inactiveToo: true)
+            .Where(static view => view.Node.Name is "eyes" or "nose" or "mouth")
+            .Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ThePaintComesBackOnWhenTheFingerIsNeverLifted(bool focusIsLost)
@@ -192,6 +224,19 @@ public class UpgradeTests : GarageTest
         for (var end = Clock.Now + seconds; Clock.Now < end && !happened();)
             Tick();
         return happened();
+    }
+
+    static Box Drawn(DragableUpgrade upgrade) =>
+        upgrade.Node.GetAllBelow<SpriteView>().Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
+
+    /// <summary>Carries it until the middle of its picture, fully grown, is over the point, and lets go.</summary>
+    static void LetGoOver(DragableUpgrade upgrade, Vector2 point)
+    {
+        Carry(PlaceOf(upgrade.Node), point, restSeconds: 1.2f);
+        var finger = Camera.Main!.ToWorld(Fingertip.Position).XY();
+        Fingertip.Move(() => Camera.Main.ToScreen((finger + point - Drawn(upgrade).Centre).AtZ()), 10 * Clock.Step);
+        Fingertip.Rest(0.4f);
+        Release();
     }
 
     static DragableUpgrade? Offered(string type) => Find($"{type}Lift").GetBelow<DragableUpgrade>();

@@ -42,10 +42,10 @@ public static class Hero
 
     static void Driver(Node hero, GarageNameEnum garage)
     {
-        Dressed(hero, garage);
+        var figure = Dressed(hero, garage);
         hero.Animated(HeroGraphs.InCar).With(
             new SortGroup { Order = CarOrders.Hero }, Touchable(Head),
-            Voice(), new HeroHeadAnimation(), new HeroAnimation(), new TakePhoto());
+            Voice(), new HeroHeadAnimation(), new HeroAnimation { face = [figure["eyes"], figure["nose"], figure["mouth"]] }, new TakePhoto());
     }
 
     static Node TapZone(Node figure, string name, Mark zone) => figure.AddChild(name).With(Touchable(zone), new Button());

@@ -8,6 +8,9 @@ public sealed class HeroAnimation : Component
     const int SpeedPoses = 2;
     const int Finals = 4;
 
+    /// <summary>As far as his face moves when he turns his head.</summary>
+    const float FaceMargin = 0.2f;
+
     public static HeroAnimation? instance;
 
     public Animator heroAnimator = null!;
@@ -15,6 +18,13 @@ public sealed class HeroAnimation : Component
     public HeroSound heroSound = null!;
     public SortGroup sortingGroup = null!;
     bool _speedUpAnim, _lookBack, _stopExitAnim;
+
+    /// <summary>What makes his face: eyes, nose and mouth.</summary>
+    public Node[] face = [];
+
+    /// <summary>His face as it is now, and a little round it. Nothing put on the car should cover it.</summary>
+    public Box FaceBounds => face.Select(static part => part.Require<SpriteView>().WorldBounds).Aggregate(static (a, b) => a.Union(b))
+        .Grown(FaceMargin);
 
     public bool SpeedUp
     {
