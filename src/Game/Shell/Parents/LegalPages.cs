@@ -6,20 +6,30 @@ public static class LegalPages
     public static string? Privacy => OnSite("/privacy.html");
     public static string? Terms => OnSite("/terms.html");
 
-    /// <summary>
-    /// Opens the page, or the game's own copy when the page has no address or cannot be reached. The copy stays in the game, so it
-    /// needs no grown-up; the page leaves it, so where a child may have pressed, it waits for the right answer at <paramref name="gate"/>.
-    /// </summary>
-    public static void Open(string? address, BasePopup copy, bool isOnline = true, ParentalGate? gate = null)
+    /// <summary>Opens the page, or the game's own copy when the page has no address or cannot be reached.</summary>
+    public static void Open(string? address, BasePopup copy, bool isOnline = true)
     {
         if (isOnline && address is not null)
-        {
-            if (gate is null)
-                Device.Current.OpenLink(address);
-            else
-                gate.Show(() => Device.Current.OpenLink(address), onFail: null);
-        }
-        else if (copy.IsAlive())
+            Device.Current.OpenLink(address);
+        else
+            ShowCopy(copy);
+    }
+
+    /// <summary>
+    /// The same where a child may have pressed. The copy stays in the game and needs no grown-up; the page leaves it, and so waits for the
+    /// right answer at the scene's gate. A scene without a gate shows the copy, so that nothing ever opens unasked.
+    /// </summary>
+    public static void OpenBehindGate(string? address, BasePopup copy, bool isOnline)
+    {
+        if (isOnline && address is not null && UIController.instance.IfAlive()?.parentGateNumber is { } gate)
+            gate.Show(() => Device.Current.OpenLink(address), onFail: null);
+        else
+            ShowCopy(copy);
+    }
+
+    static void ShowCopy(BasePopup copy)
+    {
+        if (copy.IsAlive())
             copy.Show();
     }
 

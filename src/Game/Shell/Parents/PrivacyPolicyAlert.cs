@@ -32,7 +32,7 @@ public sealed class PrivacyPolicyAlert : Component
 
     /// <summary>The panel is the first thing a child meets on a new install, before any grown-up has seen the game.</summary>
     static void Open(string? address, BasePopup copy) =>
-        LegalPages.Open(address, copy, Misc.InternetAvailable(), UIController.instance!.parentGateNumber);
+        LegalPages.OpenBehindGate(address, copy, Misc.InternetAvailable());
 
     Tween Animate(float to)
     {

@@ -42,7 +42,7 @@ public sealed class PrivacyPolicyWindow : Component
 
     /// <summary>Like the game's panel, the window may be the first thing a child meets, so a page that leaves the game is gated.</summary>
     static void Open(string? address, BasePopup copy) =>
-        InternetChecker.Instance?.CheckConnection(isOnline => LegalPages.Open(address, copy, isOnline, UIController.instance!.parentGateNumber));
+        InternetChecker.Instance?.CheckConnection(isOnline => LegalPages.OpenBehindGate(address, copy, isOnline));
 
     Tween Toggle(float to)
     {
