@@ -18,9 +18,6 @@ public sealed record Settings
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>In a "mailto:" link, these would end the address, or add to what the message says.</summary>
-    static readonly char[] CutsMailLinks = ['?', '#', '&', '=', '\r', '\n'];
-
     /// <summary>Set by the host before the first scene loads.</summary>
     public static Settings Current { get; set; } = new();
 
@@ -59,11 +56,11 @@ public sealed record Settings
             throw new FormatException($"line {failure.LineNumber + 1}: {fault}", failure);
         }
 
-        foreach (var (key, address) in settings.Addresses())
-            if (!Http.IsWebAddress(address))
-                throw new FormatException($"\"{key}\" is not an http or https address");
-        if (settings.SupportMail is { } mail && (mail.Count(letter => letter == '@') != 1 || mail.IndexOfAny(CutsMailLinks) >= 0))
-            throw new FormatException("\"supportMail\" is not one address: it needs one @, and none of ? # & = or a line break");
+        foreach (var (key, address, getsPaths) in settings.Addresses())
+            if (SettingRules.FaultOfAddress(address, getsPaths) is { } fault)
+                throw new FormatException($"\"{key}\" {fault}");
+        if (settings.SupportMail is { } mail && SettingRules.FaultOfMail(mail) is { } mailFault)
+            throw new FormatException($"\"supportMail\" {mailFault}");
         return settings;
     }
 
@@ -84,15 +81,16 @@ public sealed record Settings
         }
     }
 
-    IEnumerable<(string Key, string? Address)> Addresses()
+    /// <summary>Each address that is set, and whether the game puts paths of its own after it (the site's pages, the server's calls).</summary>
+    IEnumerable<(string Key, string Address, bool GetsPaths)> Addresses()
     {
-        (string Key, string? Address)[] single =
+        (string Key, string? Address, bool GetsPaths)[] single =
         [
-            ("analytics.server", Analytics.Server), ("probes.public", Probes.Public), ("probes.maker", Probes.Maker),
-            ("site", Site), ("review", Review),
+            ("analytics.server", Analytics.Server, true), ("probes.public", Probes.Public, false), ("probes.maker", Probes.Maker, false),
+            ("site", Site, true), ("review", Review, false),
         ];
-        var catalogues = Promo.Catalogues.Select(entry => ($"promo.catalogues.{entry.Key}", (string?)entry.Value));
-        return single.Where(entry => entry.Address is not null).Concat(catalogues);
+        var catalogues = Promo.Catalogues.Select(entry => ($"promo.catalogues.{entry.Key}", entry.Value, false));
+        return single.Where(entry => entry.Address is not null).Select(entry => (entry.Key, entry.Address!, entry.GetsPaths)).Concat(catalogues);
     }
 }
 
