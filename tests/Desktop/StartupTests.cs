@@ -21,6 +21,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--settings large.json", "large.json: the file holds more than 1 MB")]
     [InlineData("--settings limit.json", "no display")]
     [InlineData("--settings mail.json", "\"supportMail\"")]
+    [InlineData("--settings twice.json", "twice.json: line 2: \"promo.catalogues.Offer\" is given twice")]
     [InlineData("--data-dir file/data", "file/data")]
     [InlineData("--data-dir data", "no display")]
     public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string arguments, string named)
@@ -33,6 +34,7 @@ public sealed class StartupTests : IDisposable
             large.SetLength((1 << 20) + 1);
         File.WriteAllText(_launch.PathOf("limit.json"), "{}".PadRight(1 << 20));
         File.WriteAllText(_launch.PathOf("mail.json"), """{ "supportMail": "help@maker.test#frag" }""");
+        File.WriteAllText(_launch.PathOf("twice.json"), "{ \"promo\": { \"catalogues\": {\n\"Offer\": \"https://a.test/1\", \"Offer\": \"https://a.test/2\" } } }");
         var outcome = _launch.Game(arguments.Split(' '));
 
         Assert.Equal(2, outcome.ExitCode);
@@ -76,6 +78,10 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "site": "https://maker.test/#frag" }""", "\"site\" may have no query (?) or fragment (#)")]
     [InlineData("""{ "site": "https://maker.test/?" }""", "\"site\" may have no query")]
     [InlineData("""{ "analytics": { "server": "https://a.test/?key=1" } }""", "\"analytics.server\" may have no query")]
+    [InlineData("""{ "analytics": { "enabled": true }, "analytics": { "enabled": false } }""", "line 1: \"analytics\" is given twice")]
+    [InlineData("{\n\"site\": \"https://a.test\",\n\"\\u0073ite\": \"https://b.test\" }", "line 3: \"site\" is given twice")]
+    [InlineData("""{ "analytics": { "enabled": true, "enabled": true } }""", "\"analytics.enabled\" is given twice")]
+    [InlineData("""{ "promo": { "catalogues": { "Offer": "https://a.test/1", "Offer": "https://a.test/2" } } }""", "\"promo.catalogues.Offer\" is given")]
     public void ABadSettingIsNamed(string json, string named)
     {
         var failure = Assert.Throws<FormatException>(() => Settings.Parse(json)).Message;

@@ -39,6 +39,9 @@ public sealed record Settings
     /// <exception cref="FormatException">Says in one line what is wrong, and where.</exception>
     public static Settings Parse(string json)
     {
+        if (RepeatedKey(json) is var (repeated, line))
+            throw new FormatException($"line {line}: \"{repeated}\" is given twice");
+
         Settings settings;
         try
         {
@@ -74,6 +77,46 @@ public sealed record Settings
             while (reader.Read())
                 deepest = Math.Max(deepest, reader.CurrentDepth);
             return deepest;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The first key that one object of the text gives twice, which the reader would otherwise let replace the first; or null when there
+    /// is none, or the text is no JSON at all. Settings hold no lists, so what is in one is no setting in any case.
+    /// </summary>
+    static (string Key, int Line)? RepeatedKey(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = MaxNesting });
+        var objects = new Stack<(string Path, HashSet<string> Keys)>();
+        var path = "";
+        try
+        {
+            while (reader.Read())
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        objects.Push((path, []));
+                        break;
+                    case JsonTokenType.EndObject:
+                        objects.Pop();
+                        break;
+                    case JsonTokenType.StartArray:
+                        reader.Skip();
+                        break;
+                    case JsonTokenType.PropertyName:
+                        var (outer, keys) = objects.Peek();
+                        var key = reader.GetString()!;
+                        path = outer.Length == 0 ? key : $"{outer}.{key}";
+                        if (!keys.Add(key))
+                            return (path, 1 + bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n'));
+                        break;
+                }
+            return null;
         }
         catch (JsonException)
         {
