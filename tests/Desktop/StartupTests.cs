@@ -21,6 +21,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--settings large.json", "large.json: the file holds more than 1 MB")]
     [InlineData("--settings limit.json", "no display")]
     [InlineData("--settings mail.json", "\"supportMail\"")]
+    [InlineData("--settings twice.json", "twice.json: line 2: \"promo.catalogues.Offer\" is given twice")]
     [InlineData("--data-dir file/data", "file/data")]
     [InlineData("--data-dir data", "no display")]
     public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string arguments, string named)
@@ -33,6 +34,7 @@ public sealed class StartupTests : IDisposable
             large.SetLength((1 << 20) + 1);
         File.WriteAllText(_launch.PathOf("limit.json"), "{}".PadRight(1 << 20));
         File.WriteAllText(_launch.PathOf("mail.json"), """{ "supportMail": "help@maker.test#frag" }""");
+        File.WriteAllText(_launch.PathOf("twice.json"), "{ \"promo\": { \"catalogues\": {\n\"Offer\": \"https://a.test/1\", \"Offer\": \"https://a.test/2\" } } }");
         var outcome = _launch.Game(arguments.Split(' '));
 
         Assert.Equal(2, outcome.ExitCode);
@@ -55,8 +57,55 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "supportMail": "help@maker.test\nBcc: a@b.test" }""", "supportMail")]
     [InlineData("""{ "supportMail": "help.maker.test" }""", "supportMail")]
     [InlineData("""{ "supportMail": "\"at@home\"@maker.test" }""", "supportMail")]
-    public void ABadSettingIsNamed(string json, string named) =>
-        Assert.Contains(named, Assert.Throws<FormatException>(() => Settings.Parse(json)).Message);
+    [InlineData("""{ "supportMail": "@" }""", "\"supportMail\" is not one address")]
+    [InlineData("""{ "supportMail": "@maker.test" }""", "\"supportMail\" is not one address")]
+    [InlineData("""{ "supportMail": "help@" }""", "\"supportMail\" is not one address")]
+    [InlineData("""{ "supportMail": "help me@maker.test" }""", "\"supportMail\" holds a blank or an invisible character (U+0020)")]
+    [InlineData("""{ "supportMail": "help\t@maker.test" }""", "(U+0009)")]
+    [InlineData("""{ "supportMail": "help\u0000@maker.test" }""", "(U+0000)")]
+    [InlineData("""{ "supportMail": "help\u0085@maker.test" }""", "(U+0085)")]
+    [InlineData("""{ "supportMail": "help@maker.test\u2028" }""", "(U+2028)")]
+    [InlineData("""{ "supportMail": "help\u2029@maker.test" }""", "(U+2029)")]
+    [InlineData("""{ "supportMail": "help\u00a0@maker.test" }""", "(U+00A0)")]
+    [InlineData("""{ "supportMail": "help\u200b@maker.test" }""", "(U+200B)")]
+    [InlineData("""{ "supportMail": "pleh\u202e@maker.test" }""", "(U+202E)")]
+    [InlineData("""{ "site": "https://maker.test " }""", "\"site\" holds a blank or an invisible character (U+0020)")]
+    [InlineData("""{ "analytics": { "server": "https://a.test/\n" } }""", "\"analytics.server\" holds a blank")]
+    [InlineData("""{ "site": "https://user:pass@maker.test/" }""", "\"site\" holds a user name or password")]
+    [InlineData("""{ "review": "https://user@store.test/" }""", "\"review\" holds a user name or password")]
+    [InlineData("""{ "probes": { "maker": "https://@maker.test/" } }""", "\"probes.maker\" holds a user name or password")]
+    [InlineData("""{ "promo": { "catalogues": { "Offer": "https://u:p@a.test/o.json" } } }""", "\"promo.catalogues.Offer\" holds a user")]
+    [InlineData("""{ "site": "https://maker.test/#frag" }""", "\"site\" may have no query (?) or fragment (#)")]
+    [InlineData("""{ "site": "https://maker.test/?" }""", "\"site\" may have no query")]
+    [InlineData("""{ "analytics": { "server": "https://a.test/?key=1" } }""", "\"analytics.server\" may have no query")]
+    [InlineData("""{ "analytics": { "enabled": true }, "analytics": { "enabled": false } }""", "line 1: \"analytics\" is given twice")]
+    [InlineData("{\n\"site\": \"https://a.test\",\n\"\\u0073ite\": \"https://b.test\" }", "line 3: \"site\" is given twice")]
+    [InlineData("""{ "analytics": { "enabled": true, "enabled": true } }""", "\"analytics.enabled\" is given twice")]
+    [InlineData("""{ "promo": { "catalogues": { "Offer": "https://a.test/1", "Offer": "https://a.test/2" } } }""", "\"promo.catalogues.Offer\" is given")]
+    public void ABadSettingIsNamed(string json, string named)
+    {
+        var failure = Assert.Throws<FormatException>(() => Settings.Parse(json)).Message;
+        Assert.Contains(named, failure);
+        Assert.DoesNotContain('\n', failure);
+    }
+
+    [Theory]
+    [InlineData(254, true)]
+    [InlineData(255, false)]
+    public void AMailAddressHoldsAtMost254Characters(int length, bool passes)
+    {
+        var json = $$"""{ "supportMail": "{{new string('a', length - "@maker.test".Length)}}@maker.test" }""";
+        Assert.Equal(passes, Record.Exception(() => Settings.Parse(json)) is null);
+    }
+
+    /// <summary>Everything here is used as it stands, or with a path put after its own.</summary>
+    [Theory]
+    [InlineData("""{ "supportMail": "help+game@mäker.test" }""")]
+    [InlineData("""{ "site": "https://maker.test/games/", "analytics": { "server": "https://a.test/collect" } }""")]
+    [InlineData("""{ "review": "https://store.test/app?id=game#reviews", "probes": { "public": "https://p.test/up?fast=1" } }""")]
+    [InlineData("""{ "promo": { "catalogues": { "Offer": "https://a.test/o.json?v=2" }, "apps": { "farm": "a.farm", "barn": "a.farm" } } }""")]
+    [InlineData("""{ "analytics": { "enabled": true }, "probes": { "maker": "https://maker.test/" }, "site": "https://maker.test" }""")]
+    public void SettingsThatMayLookOddPass(string json) => Settings.Parse(json);
 
     [Theory]
     [InlineData("NEST")]
@@ -73,7 +122,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void OnlyAnAddressGivesTheGameANetwork()
     {
-        Assert.False(Settings.Parse("""{ "supportMail": "ask me+you@mäker.test", "promo": { "apps": { "farm": "app.farm" } } }""").HasAnyAddress);
+        Assert.False(Settings.Parse("""{ "supportMail": "ask+me@mäker.test", "promo": { "apps": { "farm": "app.farm" } } }""").HasAnyAddress);
         Assert.True(Settings.Parse("""{ "promo": { "catalogues": { "Offer": "https://a.test/offer.json" } } }""").HasAnyAddress);
     }
 

@@ -19,6 +19,7 @@ public class ConsentTests : ParentsTest
 
     [Theory]
     [InlineData("https://maker.test", true, "https://maker.test/terms.html")]
+    [InlineData("https://maker.test/games/", true, "https://maker.test/games/terms.html")]
     [InlineData("https://maker.test", false, null)]
     [InlineData(null, true, null)]
     public void APageThatCannotBeReachedIsShownInTheGame(string? site, bool hasNetwork, string? link)

@@ -18,9 +18,6 @@ public sealed record Settings
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>In a "mailto:" link, these would end the address, or add to what the message says.</summary>
-    static readonly char[] CutsMailLinks = ['?', '#', '&', '=', '\r', '\n'];
-
     /// <summary>Set by the host before the first scene loads.</summary>
     public static Settings Current { get; set; } = new();
 
@@ -42,6 +39,9 @@ public sealed record Settings
     /// <exception cref="FormatException">Says in one line what is wrong, and where.</exception>
     public static Settings Parse(string json)
     {
+        if (RepeatedKey(json) is var (repeated, line))
+            throw new FormatException($"line {line}: \"{repeated}\" is given twice");
+
         Settings settings;
         try
         {
@@ -59,11 +59,11 @@ public sealed record Settings
             throw new FormatException($"line {failure.LineNumber + 1}: {fault}", failure);
         }
 
-        foreach (var (key, address) in settings.Addresses())
-            if (!Http.IsWebAddress(address))
-                throw new FormatException($"\"{key}\" is not an http or https address");
-        if (settings.SupportMail is { } mail && (mail.Count(letter => letter == '@') != 1 || mail.IndexOfAny(CutsMailLinks) >= 0))
-            throw new FormatException("\"supportMail\" is not one address: it needs one @, and none of ? # & = or a line break");
+        foreach (var (key, address, getsPaths) in settings.Addresses())
+            if (SettingRules.FaultOfAddress(address, getsPaths) is { } fault)
+                throw new FormatException($"\"{key}\" {fault}");
+        if (settings.SupportMail is { } mail && SettingRules.FaultOfMail(mail) is { } mailFault)
+            throw new FormatException($"\"supportMail\" {mailFault}");
         return settings;
     }
 
@@ -84,15 +84,56 @@ public sealed record Settings
         }
     }
 
-    IEnumerable<(string Key, string? Address)> Addresses()
+    /// <summary>
+    /// The first key that one object of the text gives twice, which the reader would otherwise let replace the first; or null when there
+    /// is none, or the text is no JSON at all. Settings hold no lists, so what is in one is no setting in any case.
+    /// </summary>
+    static (string Key, int Line)? RepeatedKey(string text)
     {
-        (string Key, string? Address)[] single =
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = MaxNesting });
+        var objects = new Stack<(string Path, HashSet<string> Keys)>();
+        var path = "";
+        try
+        {
+            while (reader.Read())
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        objects.Push((path, []));
+                        break;
+                    case JsonTokenType.EndObject:
+                        objects.Pop();
+                        break;
+                    case JsonTokenType.StartArray:
+                        reader.Skip();
+                        break;
+                    case JsonTokenType.PropertyName:
+                        var (outer, keys) = objects.Peek();
+                        var key = reader.GetString()!;
+                        path = outer.Length == 0 ? key : $"{outer}.{key}";
+                        if (!keys.Add(key))
+                            return (path, 1 + bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n'));
+                        break;
+                }
+            return null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Each address that is set, and whether the game puts paths of its own after it (the site's pages, the server's calls).</summary>
+    IEnumerable<(string Key, string Address, bool GetsPaths)> Addresses()
+    {
+        (string Key, string? Address, bool GetsPaths)[] single =
         [
-            ("analytics.server", Analytics.Server), ("probes.public", Probes.Public), ("probes.maker", Probes.Maker),
-            ("site", Site), ("review", Review),
+            ("analytics.server", Analytics.Server, true), ("probes.public", Probes.Public, false), ("probes.maker", Probes.Maker, false),
+            ("site", Site, true), ("review", Review, false),
         ];
-        var catalogues = Promo.Catalogues.Select(entry => ($"promo.catalogues.{entry.Key}", (string?)entry.Value));
-        return single.Where(entry => entry.Address is not null).Concat(catalogues);
+        var catalogues = Promo.Catalogues.Select(entry => ($"promo.catalogues.{entry.Key}", entry.Value, false));
+        return single.Where(entry => entry.Address is not null).Select(entry => (entry.Key, entry.Address!, entry.GetsPaths)).Concat(catalogues);
     }
 }
 
