@@ -65,6 +65,18 @@ public class OfferTests : PromoTest
         Assert.Equal(["https://store.example/rocket"], TestDevice.OpenedLinks);
     }
 
+    /// <summary>A right-to-left language's banners fall back to English, whose words may still be in Arabic.</summary>
+    [Fact]
+    public void AnArabicCaptionIsTurnedRoundInArabic()
+    {
+        const string Colours = "\u0623\u0644\u0648\u0627\u0646";
+        TestDevice.Language = "ar";
+        Offer = [Offer[0] with { Images = [.. Offer[0].Images.Select(image => image with { ButtonText = Colours })] }];
+        BeginSession(6);
+        InTheStreet();
+        Assert.Equal(RightToLeft.Shape(Colours), Scenes.Find<AdBannerZRP>()!.buttonText.Text);
+    }
+
     [Fact]
     public void WithItsTemplateMissingNoShowIsCounted()
     {

@@ -3,7 +3,10 @@ namespace Vroomery.Engine;
 /// <summary>"Start" is the side that the current language begins its lines on.</summary>
 public enum TextAlign { Centre, Left, Right, Start }
 
-/// <summary>Text in its node's <see cref="UiRect"/>, drawn from the left as it stands: see <see cref="RightToLeft"/>.</summary>
+/// <summary>
+/// Text in its node's <see cref="UiRect"/>, drawn from the left. In a right-to-left language it is drawn as it stands, turned round
+/// beforehand (see <see cref="RightToLeft"/>); in any other, Arabic and Hebrew in it are joined and put in drawing order line by line.
+/// </summary>
 public sealed class Label : Visual, ILayout
 {
     const float LineHeight = 1.3f;
@@ -85,10 +88,13 @@ public sealed class Label : Visual, ILayout
     void LayOut(Vector2 room)
     {
         DropPictures();
-        var text = new Markup(Text, HasColourTags);
+        // A right-to-left language's texts come turned round and joined already; in any other, Arabic or Hebrew is a name from
+        // outside, as it is read.
+        var isInReadingOrder = !Localisation.IsRightToLeft;
+        var text = new Markup(isInReadingOrder ? ArabicJoining.Join(Text) : Text, HasColourTags);
         for (_shownSize = Math.Max(1, Size); ; _shownSize--)
         {
-            _lines = TextLayout.Break(text, Font, room.X / _shownSize, out var cutsWords);
+            _lines = TextLayout.Break(text, Font, room.X / _shownSize, isInReadingOrder, out var cutsWords);
             if (MinSize <= 0 || _shownSize <= MinSize || (!cutsWords && (FitsHeight || HeightAt(_shownSize) <= room.Y)))
                 return;
         }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Vroomery.Engine;
 
@@ -14,10 +13,11 @@ public static class RightToLeft
 
     enum Kind { Neutral, Right, Left, Digit }
 
+    /// <summary>Text of a right-to-left language, whose lines read from the right.</summary>
     /// <param name="text">Each line feed ends a paragraph; the paragraphs keep their order.</param>
     /// <param name="lineLength">Breaks paragraphs between words into lines of at most this many characters; 0 leaves them whole.</param>
     public static string Shape(string text, int lineLength = 0) => string.Join('\n',
-        text.Split('\n').SelectMany(paragraph => Lines(paragraph, lineLength)).Select(line => Reorder(ArabicJoining.Join(line))));
+        text.Split('\n').SelectMany(paragraph => Lines(paragraph, lineLength)).Select(line => Drawn(ArabicJoining.Join(line))));
 
     /// <summary>A letter, mark or sign of the Hebrew or Arabic script.</summary>
     internal static bool IsScript(int c) => c is (>= 0x0590 and <= 0x06FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
@@ -29,6 +29,31 @@ public static class RightToLeft
         for (var at = 0; at < text.Length; at += letters[^1].Length)
             letters.Add(StringInfo.GetNextTextElement(text, at));
         return letters;
+    }
+
+    /// <summary>
+    /// The letters of a line that reads from the left, in the order they are drawn, each as its place among them and as it is drawn.
+    /// Each stretch from a right-to-left letter to the last one before the next Latin letter, with the signs and numbers between,
+    /// is turned round in place; the numbers in it keep their own order. The letters are joined already.
+    /// </summary>
+    internal static List<(int At, string Drawn)> InLeftToRightLine(List<string> letters)
+    {
+        var kinds = letters.ConvertAll(KindOf);
+        List<(int At, string Drawn)> drawn = new(letters.Count);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (kinds[i] != Kind.Right)
+            {
+                drawn.Add((i, letters[i]));
+                continue;
+            }
+            var end = i;
+            for (var j = i + 1; j < letters.Count && kinds[j] != Kind.Left; j++)
+                end = kinds[j] == Kind.Right ? j : end;
+            drawn.AddRange(InRightToLeftLine(letters[i..(end + 1)], kinds[i..(end + 1)]).Select(letter => (letter.At + i, letter.Drawn)));
+            i = end;
+        }
+        return drawn;
     }
 
     static IEnumerable<string> Lines(string paragraph, int lineLength)
@@ -44,22 +69,27 @@ public static class RightToLeft
         yield return paragraph;
     }
 
-    static string Reorder(string line)
+    static string Drawn(string line)
     {
         var letters = Letters(line);
         var kinds = letters.ConvertAll(KindOf);
-        if (!kinds.Contains(Kind.Right))
-            return line;
+        return kinds.Contains(Kind.Right) ? string.Concat(InRightToLeftLine(letters, kinds).Select(letter => letter.Drawn)) : line;
+    }
 
-        var drawn = new StringBuilder(line.Length);
+    /// <summary>A line that reads from the right, in drawing order: see <see cref="InLeftToRightLine"/>.</summary>
+    static List<(int At, string Drawn)> InRightToLeftLine(List<string> letters, List<Kind> kinds)
+    {
+        List<(int At, string Drawn)> drawn = new(letters.Count);
         for (var i = 0; i < letters.Count; i++)
         {
             var start = i;
             if (kinds[i] is Kind.Left or Kind.Digit)
                 i = EndOfIsland(letters, kinds, start);
-            drawn.Insert(0, kinds[start] == Kind.Neutral ? Mirrored(letters[i]) : string.Concat(letters[start..(i + 1)]));
+            drawn.InsertRange(0, kinds[start] == Kind.Neutral
+                ? [(i, Mirrored(letters[i]))]
+                : Enumerable.Range(start, i - start + 1).Select(at => (at, letters[at])));
         }
-        return drawn.ToString();
+        return drawn;
     }
 
     /// <summary>The last letter of a stretch that reads from the left: a number, or Latin words with whatever lies between them.</summary>

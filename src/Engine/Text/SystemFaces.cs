@@ -19,16 +19,26 @@ static class SystemFaces
             SKFontStyleSlant.Upright);
         if (SKFontManager.Default.MatchCharacter(null, style, [language], character) is not { } outlines)
             return null;
-        var typeface = Found.Find(face => SameFont(face.Outlines, outlines)) ?? new Typeface(outlines);
+        // The font manager may give a font that is kept already: as the very object, or as another one that is let go of here.
+        if (Found.Find(face => SameFont(face.Outlines, outlines)) is { } kept)
+        {
+            if (!ReferenceEquals(kept.Outlines, outlines))
+                outlines.Dispose();
+            return kept.Has(character) ? kept : null;
+        }
+
+        var typeface = new Typeface(outlines);
         if (!typeface.Has(character))
+        {
+            typeface.Dispose();
             return null;
-        if (!Found.Contains(typeface))
-            Found.Add(typeface);
+        }
+        Found.Add(typeface);
         return typeface;
     }
 
     static bool IsBold(Typeface face) => face.Outlines.FontWeight >= (int)SKFontStyleWeight.SemiBold;
 
     static bool SameFont(SKTypeface one, SKTypeface other) =>
-        one == other || (one.FamilyName, one.FontWeight, one.FontSlant) == (other.FamilyName, other.FontWeight, other.FontSlant);
+        ReferenceEquals(one, other) || (one.FamilyName, one.FontWeight, one.FontSlant) == (other.FamilyName, other.FontWeight, other.FontSlant);
 }

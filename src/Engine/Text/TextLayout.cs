@@ -15,7 +15,15 @@ static class TextLayout
     /// <summary>Lets a line that was measured to fit still fit when its words are added up in another order.</summary>
     const float Slack = 1e-3f;
 
-    public static List<TextLine> Break(Markup text, Font font, float width, out bool cutsWords)
+    /// <param name="text">The text.</param>
+    /// <param name="font">Its font.</param>
+    /// <param name="width">The room for a line, in sizes.</param>
+    /// <param name="isInReadingOrder">
+    /// The text reads from the left, and its Arabic and Hebrew as they are read: each line that holds some is broken in reading order and
+    /// then put in drawing order. Otherwise the text is drawn as it stands.
+    /// </param>
+    /// <param name="cutsWords">Some word is wider than a line and was cut.</param>
+    public static List<TextLine> Break(Markup text, Font font, float width, bool isInReadingOrder, out bool cutsWords)
     {
         List<TextLine> lines = [];
         List<PlacedWord> words = [];
@@ -36,11 +44,7 @@ static class TextLayout
                     end++;
                 if (words.Count > 0 && pen + Width(at, end) > width + Slack)
                     EndLine(at);
-                foreach (var (piece, colour) in text.Pieces(at, end))
-                {
-                    words.Add(new(font.Set(piece), pen, colour));
-                    inked = pen += words[^1].Word.Width;
-                }
+                inked = pen = Place(text, at, end, font, words, pen);
             }
         }
         EndLine(plain.Length);
@@ -50,10 +54,38 @@ static class TextLayout
 
         void EndLine(int nextStart)
         {
-            lines.Add(new(lineStart, inked, [.. words]));
+            var isTurned = isInReadingOrder && plain[lineStart..nextStart].Any(c => RightToLeft.IsScript(c));
+            lines.Add(isTurned ? WholeLine(text.InDrawingOrder(lineStart, nextStart), lineStart, font) : new(lineStart, inked, [.. words]));
             words.Clear();
             (lineStart, pen, inked) = (nextStart, 0, 0);
         }
+    }
+
+    /// <summary>A line laid out again, whole, from the left.</summary>
+    static TextLine WholeLine(Markup line, int start, Font font)
+    {
+        List<PlacedWord> words = [];
+        var (plain, pen, inked) = (line.Plain, 0f, 0f);
+        for (int at = 0, end; at < plain.Length; at = end)
+        {
+            end = EndOfWord(plain, at);
+            if (plain[at] == ' ')
+                pen += font.Set(" ").Width;
+            else if (plain[at] != '\n')
+                inked = pen = Place(line, at, end, font, words, pen);
+        }
+        return new(start, inked, [.. words]);
+    }
+
+    /// <summary>Adds a word, in its colours, to a line at the pen, and gives where the pen then stands.</summary>
+    static float Place(Markup text, int from, int to, Font font, List<PlacedWord> words, float pen)
+    {
+        foreach (var (piece, colour) in text.Pieces(from, to))
+        {
+            words.Add(new(font.Set(piece), pen, colour));
+            pen += words[^1].Word.Width;
+        }
+        return pen;
     }
 
     static int EndOfWord(string text, int start)

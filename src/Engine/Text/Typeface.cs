@@ -10,7 +10,7 @@ sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places);
 sealed record Word(GlyphRun[] Runs, float Width) : IShared;
 
 /// <summary>One font file, able to kern letters and seat their marks.</summary>
-sealed class Typeface
+sealed class Typeface : IDisposable
 {
     readonly SKTypeface _outlines;
     readonly HarfBuzzSharp.Font _tables;
@@ -30,6 +30,13 @@ sealed class Typeface
     public SKTypeface Outlines => _outlines;
 
     public bool Has(int character) => _tables.TryGetNominalGlyph(character, out _);
+
+    /// <summary>Lets go of the tables and the outlines, for a face that is not kept.</summary>
+    public void Dispose()
+    {
+        _tables.Dispose();
+        _outlines.Dispose();
+    }
 
     /// <summary>Places letters that are given from left to right, and moves the pen past them.</summary>
     public GlyphRun Set(List<string> letters, bool isRightToLeft, ref float pen)
