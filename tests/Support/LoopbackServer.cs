@@ -8,7 +8,7 @@ namespace Vroomery.Tests;
 /// <summary>A real HTTP server on this machine, which answers as it is told and remembers what it was asked.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    readonly HttpListener _listener = new();
+    readonly HttpListener _listener;
 
     public sealed record Request(string Method, string Path, string? ContentType, string Body);
 
@@ -19,20 +19,38 @@ public sealed class LoopbackServer : IDisposable
         public string? Location { get; init; }
     }
 
+    /// <summary>Other processes on this machine may take the free port that was found before the server takes it.</summary>
+    const int Tries = 20;
+
     public LoopbackServer()
     {
-        using (var spare = new TcpListener(IPAddress.Loopback, 0))
+        for (var tries = 1; ; tries++)
         {
-            spare.Start();
-            Address = $"http://{spare.LocalEndpoint}";
+            Address = FreeAddress();
+            _listener = new();
+            _listener.Prefixes.Add(Address + "/");
+            try
+            {
+                _listener.Start();
+                break;
+            }
+            catch (HttpListenerException) when (tries < Tries)
+            {
+                _listener.Close();
+            }
         }
-        _listener.Prefixes.Add(Address + "/");
-        _listener.Start();
         new Thread(Serve) { IsBackground = true }.Start();
     }
 
     /// <summary>Scheme, host and port, with no slash after them.</summary>
     public string Address { get; }
+
+    static string FreeAddress()
+    {
+        using var spare = new TcpListener(IPAddress.Loopback, 0);
+        spare.Start();
+        return $"http://{spare.LocalEndpoint}";
+    }
 
     public ConcurrentQueue<Request> Requests { get; } = [];
 
