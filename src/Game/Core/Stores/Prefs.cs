@@ -7,8 +7,8 @@ public static partial class Prefs
     public const string FilePattern = "prefs-*";
 
     /// <summary>
-    /// Far beyond any store the game writes: the largest, a full queue of analytics events, comes to some 220 to 280 KB. A file beyond it
-    /// is set aside unread.
+    /// Far beyond any store the game writes: the largest, a full queue of analytics events, comes to some 220 KB in play and is kept
+    /// within half of this. A file beyond it is set aside unread.
     /// </summary>
     public const int MaxFileBytes = 4 << 20;
 
