@@ -95,12 +95,20 @@ public class PrefsTests : WorldTest
         Assert.Equal(Prefs.MaxFileBytes, new FileInfo(StoreFile + ".damaged").Length);
     }
 
-    /// <summary>Where the damaged file cannot go aside, say in a read-only folder, any save would replace it.</summary>
-    [Fact]
-    public void AStoreThatCanBeNeitherReadNorSetAsideIsNeverWrittenOverAndSaysSoOnce()
+    /// <summary>Where the file cannot go aside, say in a read-only folder, any save would replace it.</summary>
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("far too large")]
+    public void AStoreThatCanBeNeitherReadNorSetAsideIsNeverWrittenOverAndSaysSoOnce(string damage)
     {
-        var damaged = Bytes("00 00 00 00 00 00 C1 21 61");
-        File.WriteAllBytes(StoreFile, damaged);
+        using (var file = File.Create(StoreFile))
+        {
+            if (damage is "damaged")
+                file.Write(Bytes("00 00 00 00 00 00 C1 21 61"));
+            else
+                file.SetLength(Prefs.MaxFileBytes + 1L);
+        }
+        var before = File.ReadAllBytes(StoreFile);
         Directory.CreateDirectory(StoreFile + ".damaged"); // A rename cannot replace a folder, and a write could still replace the store.
 
         var store = Prefs.Load("cars");
@@ -112,7 +120,7 @@ public class PrefsTests : WorldTest
 
         Assert.True(store.LeavesFileAlone);
         Assert.Equal(1, store["laps"]);
-        Assert.Equal(damaged, File.ReadAllBytes(StoreFile));
+        Assert.Equal(before, File.ReadAllBytes(StoreFile));
         Assert.Contains("nothing is written over its file", Assert.Single(TakeLog(LogKind.Warning)));
     }
 
