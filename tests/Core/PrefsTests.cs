@@ -51,31 +51,29 @@ public class PrefsTests : WorldTest
         Assert.Equal([StoreFile], Directory.GetFiles(TestDevice.DataFolder));
     }
 
+    /// <summary>What cannot be read goes aside by a rename, which copies nothing, so a file that cannot even be opened is kept too.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("00 00 00 00 00 00 C1 21 61")]
     [InlineData("00 00 00 00 00 00 07 01")]
-    public void ADamagedStoreWarnsAndStartsEmpty(string hex)
-    {
-        File.WriteAllBytes(StoreFile, Bytes(hex));
-
-        Assert.Empty(Prefs.Load("cars"));
-        Assert.Contains("\"cars\"", Assert.Single(TakeLog(LogKind.Warning)));
-        Assert.Equal(Bytes(hex), File.ReadAllBytes(StoreFile));
-    }
-
-    [Fact]
-    public void ADamagedStoreIsKeptAsideInPlaceOfTheOneBefore()
+    [InlineData("a link to itself")]
+    public void AStoreThatCannotBeReadIsSetAsideBeforeAnythingTakesItsPlace(string damage)
     {
         var damaged = StoreFile + ".damaged";
-        foreach (var hex in (string[])["00 00 00 00 00 00 C1 21 61", "00 00 00 00 00 00 07 01"])
-        {
-            File.WriteAllBytes(StoreFile, Bytes(hex));
-            Prefs.Load("cars").SetAndSave("laps", 1);
-            Assert.Contains("prefs-cars.txt.damaged", Assert.Single(TakeLog(LogKind.Warning)));
-            Assert.Equal(Bytes(hex), File.ReadAllBytes(damaged));
-        }
-        Assert.Equal([StoreFile, damaged], Directory.GetFiles(TestDevice.DataFolder).Order());
+        Func<string, object?> held = damage is "a link to itself"
+            ? path => File.CreateSymbolicLink(path, StoreFile).LinkTarget
+            : path => File.ReadAllBytes(path);
+        if (damage is not "a link to itself")
+            File.WriteAllBytes(StoreFile, Bytes(damage));
+        var before = held(StoreFile);
+
+        var store = Prefs.Load("cars");
+        Assert.Empty(store);
+        Assert.Matches("\"cars\".* starts empty.* set aside as prefs-cars.txt.damaged", Assert.Single(TakeLog(LogKind.Warning)));
+        Assert.Equal([damaged], Directory.GetFileSystemEntries(TestDevice.DataFolder));
+
+        store.SetAndSave("laps", 1);
+        Assert.Equal(before, damage is "a link to itself" ? new FileInfo(damaged).LinkTarget : File.ReadAllBytes(damaged));
         Assert.Equal(1, Prefs.Load("cars")["laps"]);
     }
 
@@ -94,7 +92,36 @@ public class PrefsTests : WorldTest
         File.WriteAllBytes(StoreFile, new byte[Prefs.MaxFileBytes]);
         Assert.Empty(Prefs.Load("cars"));
         Assert.Contains("cannot be read", Assert.Single(TakeLog(LogKind.Warning)));
-        Assert.Equal(Prefs.MaxFileBytes, new FileInfo(StoreFile).Length);
+        Assert.Equal(Prefs.MaxFileBytes, new FileInfo(StoreFile + ".damaged").Length);
+    }
+
+    /// <summary>Where the file cannot go aside, say in a read-only folder, any save would replace it.</summary>
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("far too large")]
+    public void AStoreThatCanBeNeitherReadNorSetAsideIsNeverWrittenOverAndSaysSoOnce(string damage)
+    {
+        using (var file = File.Create(StoreFile))
+        {
+            if (damage is "damaged")
+                file.Write(Bytes("00 00 00 00 00 00 C1 21 61"));
+            else
+                file.SetLength(Prefs.MaxFileBytes + 1L);
+        }
+        var before = File.ReadAllBytes(StoreFile);
+        Directory.CreateDirectory(StoreFile + ".damaged"); // A rename cannot replace a folder, and a write could still replace the store.
+
+        var store = Prefs.Load("cars");
+        var inTheBackground = new BackgroundSaver(store, "cars");
+        store.Set("laps", 1);
+        inTheBackground.Save();
+        inTheBackground.Finish();
+        Assert.False(store.Save());
+
+        Assert.True(store.LeavesFileAlone);
+        Assert.Equal(1, store["laps"]);
+        Assert.Equal(before, File.ReadAllBytes(StoreFile));
+        Assert.Contains("nothing is written over its file", Assert.Single(TakeLog(LogKind.Warning)));
     }
 
     [Fact]

@@ -48,6 +48,20 @@ public sealed class RestartTests : IDisposable
         Assert.Equal(Huge, new FileInfo(FileOf("user-prefs") + ".damaged").Length);
     }
 
+    [Fact]
+    public void AProfileThatCanBeNeitherReadNorSetAsideOutlivesTheGamesSaves()
+    {
+        Play();
+        var cut = File.ReadAllBytes(FileOf("user-prefs"))[..40];
+        File.WriteAllBytes(FileOf("user-prefs"), cut);
+        Directory.CreateDirectory(FileOf("user-prefs") + ".damaged");
+
+        var errors = Play().Errors.Split('\n');
+        Assert.Single(errors, line => line.Contains("\"user-prefs\" cannot be read") && line.Contains("nothing is written over its file"));
+        Assert.DoesNotContain(errors, line => line.Contains("\"user-prefs\" cannot be saved"));
+        Assert.Equal(cut, File.ReadAllBytes(FileOf("user-prefs")));
+    }
+
     /// <summary>Opening a pipe would wait for a writer that never comes.</summary>
     [Fact]
     public void AProfileThatIsAPipeDoesNotHoldTheStartUp()

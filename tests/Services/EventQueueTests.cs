@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using static Vroomery.Tests.Trees;
 
 namespace Vroomery.Tests;
@@ -68,6 +70,52 @@ public class EventQueueTests : ServicesTest
         Assert.Equal(["first", "second"], TakeEvents());
     }
 
+    /// <summary>Of two messages of letters in pairs, one would be cut between the halves of a pair.</summary>
+    [Fact]
+    public void ARecordsTextsAreCutAtTheirBoundsAfterAWholeFrameAndAWholeLetter()
+    {
+        TestDevice.Model = "Bench " + new string('x', 1000);
+        Launch();
+        TakeEvents();
+        foreach (var shift in (string[])["", "a"])
+            Log.Exception(ThrownFrom(depth: 60, shift + string.Concat(Enumerable.Repeat("😀", 1000))));
+        TakeLog(LogKind.Exception);
+
+        var records = QueuedRecords();
+        Assert.Equal(2, records.Count);
+        foreach (var record in records)
+        {
+            var (trace, message) = ((string)ValuesOf(record)[EventRecordLimit.Trace]!, (string)ValuesOf(record)["Message"]!);
+            Assert.InRange(trace.Length, EventRecordLimit.LongestTrace - 200, EventRecordLimit.LongestTrace);
+            Assert.Matches(@"^System.InvalidOperationException: a?(?:😀){100,}…\n(   at .*:line \d+\n){10,}…$", trace);
+            Assert.InRange(message.Length, EventRecordLimit.LongestText - 1, EventRecordLimit.LongestText);
+            Assert.EndsWith("😀…", message);
+            Assert.All([record["device_model"], ValuesOf(record)["Device_Model"]], model => Assert.Equal(EventRecordLimit.LongestText, $"{model}".Length));
+        }
+    }
+
+    /// <summary>
+    /// The largest records that the game makes are the log's: a long message, here in letters of three bytes each, and a deep trace. A
+    /// full queue of them, from a device whose own texts are as long, is read back whole at the next start.
+    /// </summary>
+    [Fact]
+    public void AFullQueueOfTheLargestRecordsIsReadBackWholeAtTheNextStart()
+    {
+        (TestDevice.Model, TestDevice.SystemText) = (new('機', 3000), new('版', 3000));
+        Launch();
+        TakeEvents();
+        foreach (var i in Enumerable.Range(0, EventQueueLimit.MaxRecords + 50))
+            Log.Exception(ThrownFrom(depth: 60, $"{i} {new string('轮', 5000)}"));
+        TakeLog(LogKind.Exception);
+        var queue = VelmoAnalytics.Instance!.prefsToSync.GetData();
+        VelmoAnalytics.Instance.FinishSaving();
+
+        var size = new FileInfo(Prefs.GetPath(VelmoAnalytics.QueueId)).Length;
+        Assert.True(size < Prefs.MaxFileBytes / 2, $"The queue takes {size} bytes.");
+        AssertSame(queue, Prefs.Load(VelmoAnalytics.QueueId).GetData());
+        Assert.DoesNotContain(TakeLog(LogKind.Warning), line => line.Contains("starts empty"));
+    }
+
     [Fact]
     public void TheDeviceKeepsItsId()
     {
@@ -98,4 +146,21 @@ public class EventQueueTests : ServicesTest
         (TestDevice.Platform, TestDevice.Region) = (platform, code);
         Assert.Equal(name, CountryName.GetCountry());
     }
+
+    static Exception ThrownFrom(int depth, string message)
+    {
+        try
+        {
+            Throw(depth, message);
+        }
+        catch (InvalidOperationException thrown)
+        {
+            return thrown;
+        }
+        throw new UnreachableException();
+    }
+
+    /// <summary>A frame of its own at each level: neither inlined nor a tail call.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int Throw(int below, string message) => below == 0 ? throw new InvalidOperationException(message) : Throw(below - 1, message) + 1;
 }

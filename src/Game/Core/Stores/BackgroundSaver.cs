@@ -16,7 +16,7 @@ public sealed class BackgroundSaver(Prefs.Data store, string id)
     public void Save()
     {
         ReportFailure();
-        if (!store.dirty)
+        if (!store.dirty || store.LeavesFileAlone)
             return;
 
         store.dirty = false;

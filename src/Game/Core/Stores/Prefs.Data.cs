@@ -19,23 +19,31 @@ public static partial class Prefs
         public Data(string? id, bool temporary)
         {
             (_id, _temporary) = (id, temporary);
-            byte[]? bytes = null;
             try
             {
-                if ((bytes = Read(id, temporary)) is null)
+                if (Read(id, temporary) is not { } bytes)
                     return;
                 _initialSize = bytes.Length;
                 _data = BinMsg.Decode(bytes) as Hashtable ?? throw ByteReader.Damaged("the file holds no table");
             }
             catch (InvalidDataException error)
             {
-                Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message} {WholeFile.KeepDamaged(GetPath(id, temporary), bytes!)}");
+                if (WholeFile.SetAside(GetPath(id, temporary), out var outcome))
+                    Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message} {outcome}");
+                else
+                    LeaveFileAlone($"{error.Message} {outcome}");
             }
             catch (Exception error) when (WholeFile.IsDiskFailure(error))
             {
-                Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message}");
+                LeaveFileAlone(error.Message);
             }
         }
+
+        /// <summary>
+        /// Its file could be neither read nor set aside, so it is never saved: what the file holds, a parent's answers perhaps, would be
+        /// lost. The game plays on with the store in memory.
+        /// </summary>
+        public bool LeavesFileAlone { get; private set; }
 
         /// <summary>Changed since it was loaded or last saved.</summary>
         public bool dirty { get; internal set; }
@@ -77,9 +85,14 @@ public static partial class Prefs
         public Hashtable GetData() => _data;
 
         /// <summary>Writes the file if the store has changed.</summary>
-        /// <returns>False when the disk refused. That is logged, the game goes on, and the next save tries again.</returns>
+        /// <returns>
+        /// False when the disk refused: that is logged, the game goes on, and the next save tries again. False also, and in silence, when
+        /// the store leaves its file alone.
+        /// </returns>
         public bool Save()
         {
+            if (LeavesFileAlone)
+                return false;
             try
             {
                 if (dirty)
@@ -98,6 +111,13 @@ public static partial class Prefs
         {
             Set(key, value);
             Save();
+        }
+
+        /// <summary>Said once, when the store is opened, and not at every save.</summary>
+        void LeaveFileAlone(string why)
+        {
+            LeavesFileAlone = true;
+            Log.Warning($"The store \"{_id}\" cannot be read and starts empty, and nothing is written over its file while the game runs. {why}");
         }
 
         public IEnumerator<DictionaryEntry> GetEnumerator() => _data.Cast<DictionaryEntry>().GetEnumerator();

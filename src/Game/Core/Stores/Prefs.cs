@@ -7,8 +7,8 @@ public static partial class Prefs
     public const string FilePattern = "prefs-*";
 
     /// <summary>
-    /// Far beyond any store the game writes: the largest, a full queue of analytics events, comes to some 220 to 280 KB. A file beyond it
-    /// is set aside unread.
+    /// Far beyond any store the game writes: the largest, a full queue of analytics events, comes to some 220 KB in play and is kept
+    /// within half of this. A file beyond it is set aside unread.
     /// </summary>
     public const int MaxFileBytes = 4 << 20;
 
@@ -46,7 +46,8 @@ public static partial class Prefs
     public static string GetPath(string? id, bool temporary = false) =>
         Path.Join(temporary ? Device.Current.TempFolder : Device.Current.DataFolder, id is null ? "prefs.txt" : $"prefs-{id}.txt");
 
-    /// <summary>None also for a file far larger than any store, which is set aside with a warning.</summary>
+    /// <summary>None also for a file that cannot be read, which is set aside with a warning.</summary>
+    /// <exception cref="IOException">The file can be neither read nor set aside.</exception>
     public static byte[]? Read(string? id, bool temporary = false) =>
         Exists(id, temporary) ? WholeFile.ReadOwn(GetPath(id, temporary), MaxFileBytes, $"The store \"{id}\" starts empty") : null;
 

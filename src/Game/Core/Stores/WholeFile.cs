@@ -42,11 +42,12 @@ public static class WholeFile
     }
 
     /// <summary>
-    /// Reads a file that the game wrote itself. One that holds more than <paramref name="limit"/> bytes, far more than the game ever
-    /// writes there, is not read but renamed to NAME.damaged, and one warning begins with <paramref name="what"/>, such as "The
-    /// store "cars" starts empty".
+    /// Reads a file that the game wrote itself. One that cannot be read, whatever the reason (more than <paramref name="limit"/> bytes,
+    /// far more than the game ever writes there, no right to read it, not a file, or the disk failing), is renamed to NAME.damaged before
+    /// anything can be written in its place, and one warning begins with <paramref name="what"/>, such as "The store "cars" starts empty".
     /// </summary>
     /// <returns>None when there is no such file, or when it was set aside.</returns>
+    /// <exception cref="IOException">It can be neither read nor set aside. Write nothing over it, or what it holds is lost.</exception>
     public static byte[]? ReadOwn(string path, int limit, string what)
     {
         if (!File.Exists(path))
@@ -55,9 +56,15 @@ public static class WholeFile
         {
             return ReadAtMost(path, limit);
         }
-        catch (FileTooLargeException tooLarge)
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
         {
-            Log.Warning($"{what}: {tooLarge.Message} and is not read. {SetAside(path)}");
+            return null;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            if (!SetAside(path, out var outcome))
+                throw new IOException($"{Sentence(error.Message)} {outcome}", error);
+            Log.Warning($"{what}: {Sentence(error.Message)} {outcome}");
             return null;
         }
     }
@@ -91,40 +98,36 @@ public static class WholeFile
     }
 
     /// <summary>
-    /// Keeps a copy of a file that cannot be read beside it, in place of the last such copy, so that what it held can still be looked
-    /// at after it has started afresh.
+    /// Renames a file that cannot be read to NAME.damaged, in place of the last one, so that what it held can still be looked at once the
+    /// game has started afresh. A rename copies nothing, so it also keeps what the game could not read.
     /// </summary>
-    /// <returns>Where the copy went, or why it could not.</returns>
-    public static string KeepDamaged(string path, ReadOnlySpan<byte> bytes)
-    {
-        try
-        {
-            Write(path + DamagedSuffix, bytes);
-            return $"The file is kept as {Path.GetFileName(path + DamagedSuffix)}.";
-        }
-        catch (Exception error) when (IsDiskFailure(error))
-        {
-            return $"The file cannot be kept aside. {error.Message}";
-        }
-    }
-
-    /// <summary>Renames a file too large to copy, in place of the last damaged copy.</summary>
-    /// <returns>Where it went, or why it could not.</returns>
-    static string SetAside(string path)
+    /// <param name="outcome">Where it went, or why it could not.</param>
+    /// <returns>False when it is still there, so that anything written in its place would be written over it.</returns>
+    public static bool SetAside(string path, out string outcome)
     {
         try
         {
             File.Move(path, path + DamagedSuffix, overwrite: true);
-            return $"The file is set aside as {Path.GetFileName(path + DamagedSuffix)}.";
+            outcome = $"The file is set aside as {Path.GetFileName(path + DamagedSuffix)}.";
+            return true;
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            outcome = "The file has gone meanwhile.";
+            return true;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
-            return $"The file cannot be set aside. {error.Message}";
+            outcome = $"The file cannot be set aside. {Sentence(error.Message)}";
+            return false;
         }
     }
 
     /// <summary>True for what a full, read-only or missing disk throws, as opposed to a fault in the program.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The system's messages end in a full stop, and ours do not.</summary>
+    static string Sentence(string message) => message.EndsWith('.') ? message : message + ".";
 }
 
 /// <summary>A file holds more than its reader takes.</summary>

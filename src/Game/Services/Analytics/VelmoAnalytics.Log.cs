@@ -31,7 +31,7 @@ public sealed partial class VelmoAnalytics
             ["platform"] = platform,
             ["version"] = Profile.lastAppVersion,
             ["type"] = kindName,
-            ["Stack"] = stackTrace,
+            [EventRecordLimit.Trace] = stackTrace,
             ["Message"] = logString,
             ["Device_Model"] = Device.Current.Model,
         }));

@@ -110,6 +110,7 @@ public sealed partial class VelmoAnalytics : Component
 
         eventParams["index"] = ++_id;
         eventParams["param_str_9"] = Profile.UsedAbTests;
+        EventRecordLimit.Apply(record);
         return record;
     }
 }
