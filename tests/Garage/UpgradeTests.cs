@@ -8,6 +8,9 @@ public class UpgradeTests : GarageTest
         TakeEvents();
     }
 
+    /// <summary>Fainter pixels are the soft rim of an edge.</summary>
+    const byte Showing = 32;
+
     static IEnumerable<string> OnCar => Car.upgrades.Select(upgrade => upgrade.key);
 
     [Fact]
@@ -91,26 +94,20 @@ public class UpgradeTests : GarageTest
         Choose(carKey);
         Ride("RightArrow", 3);
         var theme = GarageTheme.All.Single(theme => theme.Garage == Profile.GarageName);
-        var attached = new List<string>();
         foreach (var shelf in Upgrades.OfferedIn(theme))
+        {
+            var tried = new List<string>();
             for (var tries = 0; tries < shelf.Designs.Length && Offered(shelf.Type) is { } upgrade; tries++)
             {
-                LetGoOver(upgrade, Face().Centre);
-                Pass(2);
-                if (!upgrade.IsAlive() || upgrade.upgradeState != UpgradeState.Attached)
-                    continue;
-
-                attached.Add(upgrade.key);
-                Assert.False(Drawn(upgrade).Overlaps(Face()), $"{upgrade.key} covers the face of the hero in {carKey}");
+                LetGo(upgrade, Face().Centre, byPicture: true);
+                Release(2);
+                Assert.True(upgrade.IsAlive() && upgrade.upgradeState == UpgradeState.Attached, $"{upgrade.key} falls off the {carKey}");
+                Assert.False(Covers(upgrade, Face()), $"{upgrade.key} covers the face of the hero in the {carKey}");
+                tried.Add(upgrade.key);
                 Put(upgrade.Node, Air);
             }
-
-        // Balloons are tied low enough to reach the car from anywhere over the face.
-        Assert.Contains(attached, static key => key.StartsWith('B'));
-
-        static Box Face() => Driver.Node.GetAllBelow<SpriteView>(inactiveToo: true)
-            .Where(static view => view.Node.Name is "eyes" or "nose" or "mouth")
-            .Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
+            Assert.Equal(shelf.Designs.Select(static design => design.Key).Order(), tried.Order());
+        }
     }
 
     [Theory]
@@ -229,14 +226,43 @@ public class UpgradeTests : GarageTest
     static Box Drawn(DragableUpgrade upgrade) =>
         upgrade.Node.GetAllBelow<SpriteView>().Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
 
-    /// <summary>Carries it until the middle of its picture, fully grown, is over the point, and lets go.</summary>
-    static void LetGoOver(DragableUpgrade upgrade, Vector2 point)
+    static Box Face() => Driver.Node.GetAllBelow<SpriteView>(inactiveToo: true)
+        .Where(static view => view.Node.Name is "eyes" or "nose" or "mouth")
+        .Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
+
+    /// <summary>Whether a pixel of its pictures that shows lies over the box, looked up point by point in their textures.</summary>
+    static bool Covers(DragableUpgrade upgrade, Box box)
+    {
+        const float Step = 0.02f;
+        return upgrade.Node.GetAllBelow<SpriteView>().Any(view =>
+        {
+            for (var x = box.Min.X; x <= box.Max.X; x += Step)
+                for (var y = box.Min.Y; y <= box.Max.Y; y += Step)
+                {
+                    var at = (view.Node.ToLocalPoint(new(x, y, 0)).XY() - view.Bounds.Min) / view.Bounds.Size;
+                    if (at.X is < 0 or >= 1 || at.Y is < 0 or >= 1)
+                        continue;
+                    var pixel = view.Sprite!.Region.Min + at * view.Sprite.Region.Size;
+                    if (view.Sprite.Texture[(int)pixel.X, (int)pixel.Y].A >= Showing)
+                        return true;
+                }
+            return false;
+        });
+    }
+
+    /// <summary>
+    /// Carries it until, fully grown, the middle of its picture or its attach point is over the point, and rests there with the finger
+    /// still down. Gives where the attach point is.
+    /// </summary>
+    static Vector2 LetGo(DragableUpgrade upgrade, Vector2 point, bool byPicture)
     {
         Carry(PlaceOf(upgrade.Node), point, restSeconds: 1.2f);
-        var finger = Camera.Main!.ToWorld(Fingertip.Position).XY();
-        Fingertip.Move(() => Camera.Main.ToScreen((finger + point - Drawn(upgrade).Centre).AtZ()), 10 * Clock.Step);
+
+        // Taken once: the picture follows the finger, so a point of it read on the way would lead the finger astray.
+        var (finger, handle) = (Camera.Main!.ToWorld(Fingertip.Position).XY(), byPicture ? Drawn(upgrade).Centre : upgrade.attachPoint.Position.XY());
+        Fingertip.Move(() => Camera.Main.ToScreen((finger + point - handle).AtZ()), 10 * Clock.Step);
         Fingertip.Rest(0.4f);
-        Release();
+        return upgrade.attachPoint.Position.XY();
     }
 
     static DragableUpgrade? Offered(string type) => Find($"{type}Lift").GetBelow<DragableUpgrade>();
