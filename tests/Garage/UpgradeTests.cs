@@ -110,6 +110,19 @@ public class UpgradeTests : GarageTest
         }
     }
 
+    [Fact]
+    public void AHeroWithoutFacePartsLeavesAnUpgradeWhereItIsLetGo()
+    {
+        var face = Face();
+        Driver.face = [];
+        var booster = Offered("Boosters")!;
+        var letGo = LetGo(booster, face.Centre, byPicture: true);
+        Release();
+
+        Assert.Equal([booster.key], OnCar);
+        Assert.InRange(Vector2.Distance(booster.attachPoint.Position.XY(), Car.Require<PolygonCollider>().ClosestPoint(letGo)), 0, 0.01f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -22,9 +22,9 @@ public sealed class HeroAnimation : Component
     /// <summary>What makes his face: eyes, nose and mouth.</summary>
     public Node[] face = [];
 
-    /// <summary>His face as it is now, and a little round it. Nothing put on the car should cover it.</summary>
-    public Box FaceBounds => face.Select(static part => part.Require<SpriteView>().WorldBounds).Aggregate(static (a, b) => a.Union(b))
-        .Grown(FaceMargin);
+    /// <summary>His face as it is now, and a little round it. Nothing put on the car should cover it. None when he has no face parts.</summary>
+    public Box? FaceBounds => face is [] ? null
+        : face.Select(static part => part.Require<SpriteView>().WorldBounds).Aggregate(static (a, b) => a.Union(b)).Grown(FaceMargin);
 
     public bool SpeedUp
     {
