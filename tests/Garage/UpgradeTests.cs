@@ -111,6 +111,21 @@ public class UpgradeTests : GarageTest
     }
 
     [Fact]
+    public void AnUpgradeMovesOffTheFaceNoFurtherThanWhatItDrawsMust()
+    {
+        // Let go at the door, the trophy's cup comes up to his chin, and its clear rim up to his mouth.
+        const float Slack = 0.03f;
+        var trophy = Designed("Standart", "Trophy");
+        LetGo(trophy, Door, byPicture: false);
+        var face = Driver.face.Select(static part => Shown(part.Require<SpriteView>())).Aggregate(static (a, b) => a.Union(b));
+        Release();
+
+        Assert.Equal([trophy.key], OnCar);
+        Assert.False(Covers(trophy, face.Grown(HeroAnimation.FaceMargin - Slack)), "the trophy comes too near his face");
+        Assert.True(Covers(trophy, face.Grown(HeroAnimation.FaceMargin + Slack)), "the trophy moves further from his face than it must");
+    }
+
+    [Fact]
     public void AHeroWithoutFacePartsLeavesAnUpgradeWhereItIsLetGo()
     {
         var face = Face();
@@ -243,6 +258,18 @@ public class UpgradeTests : GarageTest
         .Where(static view => view.Node.Name is "eyes" or "nose" or "mouth")
         .Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
 
+    /// <summary>Round the pixels of its picture that show, in the world.</summary>
+    static Box Shown(SpriteView view)
+    {
+        var (sprite, shown) = (view.Sprite!, Box.Of());
+        for (var x = (int)sprite.Region.Min.X; x < (int)sprite.Region.Max.X; x++)
+            for (var y = (int)sprite.Region.Min.Y; y < (int)sprite.Region.Max.Y; y++)
+                if (sprite.Texture[x, y].A >= Showing)
+                    shown = shown.Union(new(x, y, 1, 1));
+        Vector2[] corners = [shown.Min, shown.At(new(0, 1)), shown.At(new(1, 0)), shown.Max];
+        return Box.Of([.. corners.Select(pixel => view.Node.ToWorldPoint(view.Bounds.At((pixel - sprite.Region.Min) / sprite.Region.Size).AtZ()).XY())]);
+    }
+
     /// <summary>Whether a pixel of its pictures that shows lies over the box, looked up point by point in their textures.</summary>
     static bool Covers(DragableUpgrade upgrade, Box box)
     {
@@ -276,6 +303,17 @@ public class UpgradeTests : GarageTest
         Fingertip.Move(() => Camera.Main.ToScreen((finger + point - handle).AtZ()), 10 * Clock.Step);
         Fingertip.Rest(0.4f);
         return upgrade.attachPoint.Position.XY();
+    }
+
+    /// <summary>The upgrade of that key, once its platform offers it; those offered before it go on the car and off again.</summary>
+    static DragableUpgrade Designed(string type, string key)
+    {
+        while (Offered(type) is { } upgrade && upgrade.key != key)
+        {
+            Attach(type, Boot);
+            Put(upgrade.Node, Air);
+        }
+        return Offered(type)!;
     }
 
     static DragableUpgrade? Offered(string type) => Find($"{type}Lift").GetBelow<DragableUpgrade>();
