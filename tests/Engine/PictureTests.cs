@@ -37,6 +37,32 @@ public class PictureTests : WorldTest
     }
 
     [Fact]
+    public void WhatAPictureCoversIsItsPixelsThatShowAndNotItsClearRimNorTheRestOfItsTexture()
+    {
+        // An L in a region of a larger texture, with a soft rim round it, and solid pixels beside the region that are not its own.
+        var (texture, region) = (new Texture(48, 40), new Box(5, 3, 32, 24));
+        void Fill(int left, int bottom, int width, int height, byte alpha)
+        {
+            for (var x = left; x < left + width; x++)
+                for (var y = bottom; y < bottom + height; y++)
+                    texture[x, y] = new(9, 9, 9, alpha);
+        }
+        Fill(5, 3, 32, 24, 10);
+        Fill(7, 5, 5, 20, 255);
+        Fill(12, 5, 23, 4, 100);
+        Fill(40, 30, 8, 10, 255);
+        var view = Node.Create("L").At(1, 2).Scaled(2).Add(new SpriteView { Sprite = new(texture, region, Vector2.Zero) });
+
+        var cover = view.WorldCover.ToList();
+        Box World(float x, float y, float width, float height) => new(new Vector2(1, 2) + new Vector2(x, y) * 0.02f, new Vector2(1, 2) +
+            new Vector2(x + width, y + height) * 0.02f);
+        Assert.Equal(World(2, 2, 28, 20), cover.Aggregate(static (a, b) => a.Union(b)));
+
+        // The inner corner of the L is filled in no further than a band of four rows.
+        Assert.DoesNotContain(cover, box => box.Overlaps(World(8, 8, 22, 14)));
+    }
+
+    [Fact]
     public void ArtThatIsNotThereIsLoggedByName()
     {
         Assert.NotNull(Art.Of("no/such/drawing")["part"]);

@@ -8,6 +8,9 @@ public class UpgradeTests : GarageTest
         TakeEvents();
     }
 
+    /// <summary>Fainter pixels are the soft rim of an edge.</summary>
+    const byte Showing = 32;
+
     static IEnumerable<string> OnCar => Car.upgrades.Select(upgrade => upgrade.key);
 
     [Fact]
@@ -91,26 +94,48 @@ public class UpgradeTests : GarageTest
         Choose(carKey);
         Ride("RightArrow", 3);
         var theme = GarageTheme.All.Single(theme => theme.Garage == Profile.GarageName);
-        var attached = new List<string>();
         foreach (var shelf in Upgrades.OfferedIn(theme))
+        {
+            var tried = new List<string>();
             for (var tries = 0; tries < shelf.Designs.Length && Offered(shelf.Type) is { } upgrade; tries++)
             {
-                LetGoOver(upgrade, Face().Centre);
-                Pass(2);
-                if (!upgrade.IsAlive() || upgrade.upgradeState != UpgradeState.Attached)
-                    continue;
-
-                attached.Add(upgrade.key);
-                Assert.False(Drawn(upgrade).Overlaps(Face()), $"{upgrade.key} covers the face of the hero in {carKey}");
+                LetGo(upgrade, Face().Centre, byPicture: true);
+                Release(2);
+                Assert.True(upgrade.IsAlive() && upgrade.upgradeState == UpgradeState.Attached, $"{upgrade.key} falls off the {carKey}");
+                Assert.False(Covers(upgrade, Face()), $"{upgrade.key} covers the face of the hero in the {carKey}");
+                tried.Add(upgrade.key);
                 Put(upgrade.Node, Air);
             }
+            Assert.Equal(shelf.Designs.Select(static design => design.Key).Order(), tried.Order());
+        }
+    }
 
-        // Balloons are tied low enough to reach the car from anywhere over the face.
-        Assert.Contains(attached, static key => key.StartsWith('B'));
+    [Fact]
+    public void AnUpgradeMovesOffTheFaceNoFurtherThanWhatItDrawsMust()
+    {
+        // Let go at the door, the trophy's cup comes up to his chin, and its clear rim up to his mouth.
+        const float Slack = 0.03f;
+        var trophy = Designed("Standart", "Trophy");
+        LetGo(trophy, Door, byPicture: false);
+        var face = Driver.face.Select(static part => Shown(part.Require<SpriteView>())).Aggregate(static (a, b) => a.Union(b));
+        Release();
 
-        static Box Face() => Driver.Node.GetAllBelow<SpriteView>(inactiveToo: true)
-            .Where(static view => view.Node.Name is "eyes" or "nose" or "mouth")
-            .Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
+        Assert.Equal([trophy.key], OnCar);
+        Assert.False(Covers(trophy, face.Grown(HeroAnimation.FaceMargin - Slack)), "the trophy comes too near his face");
+        Assert.True(Covers(trophy, face.Grown(HeroAnimation.FaceMargin + Slack)), "the trophy moves further from his face than it must");
+    }
+
+    [Fact]
+    public void AHeroWithoutFacePartsLeavesAnUpgradeWhereItIsLetGo()
+    {
+        var face = Face();
+        Driver.face = [];
+        var booster = Offered("Boosters")!;
+        var letGo = LetGo(booster, face.Centre, byPicture: true);
+        Release();
+
+        Assert.Equal([booster.key], OnCar);
+        Assert.InRange(Vector2.Distance(booster.attachPoint.Position.XY(), Car.Require<PolygonCollider>().ClosestPoint(letGo)), 0, 0.01f);
     }
 
     [Theory]
@@ -229,14 +254,66 @@ public class UpgradeTests : GarageTest
     static Box Drawn(DragableUpgrade upgrade) =>
         upgrade.Node.GetAllBelow<SpriteView>().Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
 
-    /// <summary>Carries it until the middle of its picture, fully grown, is over the point, and lets go.</summary>
-    static void LetGoOver(DragableUpgrade upgrade, Vector2 point)
+    static Box Face() => Driver.Node.GetAllBelow<SpriteView>(inactiveToo: true)
+        .Where(static view => view.Node.Name is "eyes" or "nose" or "mouth")
+        .Select(static view => view.WorldBounds).Aggregate(static (a, b) => a.Union(b));
+
+    /// <summary>Round the pixels of its picture that show, in the world.</summary>
+    static Box Shown(SpriteView view)
+    {
+        var (sprite, shown) = (view.Sprite!, Box.Of());
+        for (var x = (int)sprite.Region.Min.X; x < (int)sprite.Region.Max.X; x++)
+            for (var y = (int)sprite.Region.Min.Y; y < (int)sprite.Region.Max.Y; y++)
+                if (sprite.Texture[x, y].A >= Showing)
+                    shown = shown.Union(new(x, y, 1, 1));
+        Vector2[] corners = [shown.Min, shown.At(new(0, 1)), shown.At(new(1, 0)), shown.Max];
+        return Box.Of([.. corners.Select(pixel => view.Node.ToWorldPoint(view.Bounds.At((pixel - sprite.Region.Min) / sprite.Region.Size).AtZ()).XY())]);
+    }
+
+    /// <summary>Whether a pixel of its pictures that shows lies over the box, looked up point by point in their textures.</summary>
+    static bool Covers(DragableUpgrade upgrade, Box box)
+    {
+        const float Step = 0.02f;
+        return upgrade.Node.GetAllBelow<SpriteView>().Any(view =>
+        {
+            for (var x = box.Min.X; x <= box.Max.X; x += Step)
+                for (var y = box.Min.Y; y <= box.Max.Y; y += Step)
+                {
+                    var at = (view.Node.ToLocalPoint(new(x, y, 0)).XY() - view.Bounds.Min) / view.Bounds.Size;
+                    if (at.X is < 0 or >= 1 || at.Y is < 0 or >= 1)
+                        continue;
+                    var pixel = view.Sprite!.Region.Min + at * view.Sprite.Region.Size;
+                    if (view.Sprite.Texture[(int)pixel.X, (int)pixel.Y].A >= Showing)
+                        return true;
+                }
+            return false;
+        });
+    }
+
+    /// <summary>
+    /// Carries it until, fully grown, the middle of its picture or its attach point is over the point, and rests there with the finger
+    /// still down. Gives where the attach point is.
+    /// </summary>
+    static Vector2 LetGo(DragableUpgrade upgrade, Vector2 point, bool byPicture)
     {
         Carry(PlaceOf(upgrade.Node), point, restSeconds: 1.2f);
-        var finger = Camera.Main!.ToWorld(Fingertip.Position).XY();
-        Fingertip.Move(() => Camera.Main.ToScreen((finger + point - Drawn(upgrade).Centre).AtZ()), 10 * Clock.Step);
+
+        // Taken once: the picture follows the finger, so a point of it read on the way would lead the finger astray.
+        var (finger, handle) = (Camera.Main!.ToWorld(Fingertip.Position).XY(), byPicture ? Drawn(upgrade).Centre : upgrade.attachPoint.Position.XY());
+        Fingertip.Move(() => Camera.Main.ToScreen((finger + point - handle).AtZ()), 10 * Clock.Step);
         Fingertip.Rest(0.4f);
-        Release();
+        return upgrade.attachPoint.Position.XY();
+    }
+
+    /// <summary>The upgrade of that key, once its platform offers it; those offered before it go on the car and off again.</summary>
+    static DragableUpgrade Designed(string type, string key)
+    {
+        while (Offered(type) is { } upgrade && upgrade.key != key)
+        {
+            Attach(type, Boot);
+            Put(upgrade.Node, Air);
+        }
+        return Offered(type)!;
     }
 
     static DragableUpgrade? Offered(string type) => Find($"{type}Lift").GetBelow<DragableUpgrade>();

@@ -22,6 +22,12 @@ public sealed class SpriteView : Visual
 
     public Box WorldBounds => Box.Of(Corner(0, 0), Corner(0, 1), Corner(1, 0), Corner(1, 1));
 
+    /// <summary>What its picture really covers in the world: boxes round the pixels that show, or all of it where it draws no sprite.</summary>
+    public IEnumerable<Box> WorldCover => Material is not null || Sprite is null
+        ? [WorldBounds]
+        : Coverage.Of(Sprite).Select(part => Box.Of(Corner(part.Min.X, part.Min.Y), Corner(part.Min.X, part.Max.Y),
+            Corner(part.Max.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)));
+
     /// <summary>A point of the world that the picture covers, by chance. Of a nearly empty picture it may be a clear one.</summary>
     internal Vector3 AnyPoint()
     {

@@ -19,6 +19,16 @@ public abstract class OutlineCollider : Collider
         }
     }
 
+    /// <summary>Its corners in the world, in order round it.</summary>
+    public Vector2[] WorldCorners
+    {
+        get
+        {
+            var toWorld = ToWorld;
+            return Array.ConvertAll(Outline, corner => Vector2.Transform(corner, toWorld));
+        }
+    }
+
     private protected abstract Vector2[] Outline { get; }
     private protected virtual bool IsClosed => true;
 

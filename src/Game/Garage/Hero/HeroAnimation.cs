@@ -8,8 +8,8 @@ public sealed class HeroAnimation : Component
     const int SpeedPoses = 2;
     const int Finals = 4;
 
-    /// <summary>As far as his face moves when he turns his head.</summary>
-    const float FaceMargin = 0.2f;
+    /// <summary>About as far as his face moves when he turns his head, sneezes or is stunned: 0.14 to 0.18 down, more aside.</summary>
+    public const float FaceMargin = 0.2f;
 
     public static HeroAnimation? instance;
 
@@ -22,9 +22,11 @@ public sealed class HeroAnimation : Component
     /// <summary>What makes his face: eyes, nose and mouth.</summary>
     public Node[] face = [];
 
-    /// <summary>His face as it is now, and a little round it. Nothing put on the car should cover it.</summary>
-    public Box FaceBounds => face.Select(static part => part.Require<SpriteView>().WorldBounds).Aggregate(static (a, b) => a.Union(b))
-        .Grown(FaceMargin);
+    /// <summary>
+    /// What his face draws as it is now, and a little round it. Nothing put on the car should cover it. None when he has no face parts.
+    /// </summary>
+    public Box? FaceBounds => face is [] ? null
+        : face.SelectMany(static part => part.Require<SpriteView>().WorldCover).Aggregate(static (a, b) => a.Union(b)).Grown(FaceMargin);
 
     public bool SpeedUp
     {
