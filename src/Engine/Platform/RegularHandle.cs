@@ -93,7 +93,7 @@ static class RegularHandle
         public static UnixCalls? Find()
         {
             var program = NativeLibrary.GetMainProgramHandle();
-            if (!NativeLibrary.TryGetExport(program, "open", out var open))
+            if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) || !NativeLibrary.TryGetExport(program, "open", out var open))
                 return null;
             // statx answers alike on every Linux processor, where fstat's answer differs from one to the next.
             if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(program, "statx", out var statx))
