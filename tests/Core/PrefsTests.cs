@@ -125,9 +125,6 @@ public class PrefsTests : WorldTest
     }
 
     [Fact]
-    public void ADeviceThatNeverEndsReadsAsEmpty() => Assert.Empty(WholeFile.ReadAtMost("/dev/zero", 1 << 20));
-
-    [Fact]
     public void WhatAWriteCutShortLeftAsideGoesAtTheNextStart()
     {
         string[] leftovers =

@@ -41,6 +41,24 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(named, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
     }
 
+    /// <summary>Opening a pipe the usual way would wait for a writer, deaf to a request to quit.</summary>
+    [Fact]
+    public void AStoreAndAFaceThatAreLinksToAPipeDoNotHoldTheStart()
+    {
+        var (pipe, face) = (_launch.PathOf("pipe"), Path.Combine(_launch.CopyOfGame(), "fonts", Faces.Files[0].Name));
+        using (var mkfifo = Process.Start("mkfifo", [pipe]))
+            mkfifo.WaitForExit();
+        File.Delete(face);
+        File.CreateSymbolicLink(face, pipe);
+        Directory.CreateDirectory(_launch.PathOf("data"));
+        File.CreateSymbolicLink(_launch.PathOf("data/prefs-user-prefs.txt"), pipe);
+
+        var outcome = _launch.Script("until Start; wait 0.5; shot consent", "--data-dir", "data");
+        Assert.Contains("Start", outcome.Listed("scenes"));
+        Assert.Equal([$"The font file {face} is not a regular file: {Faces.Files[1].Name} draws its letters."], outcome.Listed("errors"));
+        Assert.Single(outcome.Errors.Split('\n'), line => line.Contains("\"user-prefs\"") && line.Contains("is not a regular file"));
+    }
+
     [Theory]
     [InlineData("""{ "analytics": { "sever": "https://a.test" } }""", "analytics.sever")]
     [InlineData("""{ "analytics": { "enabled": "yes" } }""", "analytics.enabled")]

@@ -28,7 +28,23 @@ public sealed class Launch : IDisposable
 
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vroomery-");
 
+    /// <summary>Where the programs are run from: the built game, or a copy of it that can be changed as an installed game can be.</summary>
+    string _programs = AppContext.BaseDirectory;
+
     public string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    /// <summary>Runs a copy of the built game's files from now on, and gives its folder.</summary>
+    public string CopyOfGame()
+    {
+        var copy = PathOf("game");
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return _programs = copy;
+    }
 
     public Outcome Game(params string[] arguments) => Run("Vroomery.dll", arguments);
 
@@ -44,7 +60,7 @@ public sealed class Launch : IDisposable
 
     Outcome Run(string program, string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(_programs, program), .. arguments])
         {
             WorkingDirectory = _folder.FullName,
             RedirectStandardOutput = true,

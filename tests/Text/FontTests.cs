@@ -75,22 +75,27 @@ public class FontTests : UiTest
     }
 
     [Theory]
-    [InlineData(0, "missing")]
-    [InlineData(0, "cut short")]
-    [InlineData(0, "overwritten")]
-    [InlineData(0, "changed inside")]
-    [InlineData(8, "changed inside")]
-    public void ABadFontFileIsRefusedWithOneLineAndTheNextShippedFaceDrawsItsLetters(int bad, string damage)
+    [InlineData(0, "missing", "is missing")]
+    [InlineData(0, "cut short", "is damaged")]
+    [InlineData(0, "overwritten", "is damaged")]
+    [InlineData(0, "changed inside", "is damaged")]
+    [InlineData(8, "changed inside", "is damaged")]
+    [InlineData(0, "a folder", "is a folder")]
+    [InlineData(0, "a device", "is not a regular file")]
+    [InlineData(0, "without its digest", "has no digest")]
+    [InlineData(1, "with a digest of nothing", "has a digest file that holds no digest")]
+    [InlineData(0, "with a device for its digest", "has a digest file that is not a regular file")]
+    public void ABadFontFileIsRefusedWithOneLineAndTheNextShippedFaceDrawsItsLetters(int bad, string damage, string fault)
     {
-        var (file, next) = (Faces.Files[bad], Faces.Files[bad + 1]);
+        var (file, next) = (Faces.Files[bad], Faces.Files[bad + 1 - bad % 2 * 2]);
         var path = Damage(CopyOfShipped(), file, damage);
         Localisation.Use(file.Language ?? "en");
         try
         {
-            Assert.NotEqual(0, LitPixels(file.Sample.ToString(), Font.Regular));
-            Assert.Equal(next, Font.Regular.FileFor(file.Sample));
-            Assert.Equal([$"The font file {path} is {(damage == "missing" ? "missing" : "damaged")}: {next.Name} draws its letters."],
-                TakeLog(LogKind.Error));
+            var font = file.IsBold ? Font.Bold : Font.Regular;
+            Assert.NotEqual(0, LitPixels(file.Sample.ToString(), font));
+            Assert.Equal(next, font.FileFor(file.Sample));
+            Assert.Equal([$"The font file {path} {fault}: {next.Name} draws its letters."], TakeLog(LogKind.Error));
         }
         finally
         {
@@ -99,7 +104,48 @@ public class FontTests : UiTest
         }
     }
 
-    // Either side of where the padding needs a second block, and of where the file is read in pieces.
+    /// <summary>The letters come from the bytes that were read, whatever becomes of the file; a page of it lost would end the game.</summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("cut to nothing")]
+    [InlineData("replaced by another face")]
+    [InlineData("missing")]
+    [InlineData("renamed")]
+    public void AFaceChangedAfterItWasReadDrawsAsItDid(string change)
+    {
+        const string Words = "nine, six, five 0123456789 Quartz";
+        var folder = CopyOfShipped();
+        Assert.NotEqual(0, LitPixels("a", Font.Regular) * LitPixels("a", Font.Bold));
+        foreach (var file in Faces.Files.Take(2))
+            Change(folder, file, change);
+        var drawn = (LitPixels(Words, Font.Regular), LitPixels(Words, Font.Bold));
+
+        ReadShipped();
+        Assert.Equal((LitPixels(Words, Font.Regular), LitPixels(Words, Font.Bold)), drawn);
+        Assert.Empty(TakeLog(LogKind.Error));
+    }
+
+    /// <summary>As an update or a user does it: in place, as cp and truncate do, or by a new name.</summary>
+    static void Change(string folder, FontFile file, string change)
+    {
+        var path = Path.Combine(folder, file.Name);
+        if (change == "cut short" || change == "cut to nothing")
+        {
+            using var face = new FileStream(path, FileMode.Open, FileAccess.Write);
+            face.SetLength(change == "cut short" ? face.Length / 3 : 0);
+        }
+        else if (change == "replaced by another face")
+        {
+            using var face = new FileStream(path, FileMode.Open, FileAccess.Write);
+            face.Write(File.ReadAllBytes(Path.Combine(folder, Faces.Files[2].Name)));
+        }
+        else if (change == "missing")
+            File.Delete(path);
+        else
+            File.Move(path, path + ".old");
+    }
+
+    // Either side of where the padding needs a second block, and longer ones of many blocks.
     [Theory]
     [InlineData(0)]
     [InlineData(55)]
@@ -108,20 +154,11 @@ public class FontTests : UiTest
     [InlineData(65535)]
     [InlineData(65536 + 56)]
     [InlineData(200_003)]
-    public void TheDigestOfAFileIsTheOneThatSha256sumWrites(int length)
+    public void TheDigestOfSomeBytesIsTheOneThatSha256sumWrites(int length)
     {
-        var path = Path.GetTempFileName();
-        try
-        {
-            var bytes = new byte[length];
-            new Random(length).NextBytes(bytes);
-            File.WriteAllBytes(path, bytes);
-            Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)), Sha256.OfFile(path));
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes);
+        Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)), Sha256.Of(bytes));
     }
 
     [Fact]
@@ -167,6 +204,23 @@ public class FontTests : UiTest
         var bytes = File.ReadAllBytes(path);
         if (damage == "missing")
             File.Delete(path);
+        else if (damage == "a folder" || damage == "a device")
+        {
+            File.Delete(path);
+            if (damage == "a folder")
+                Directory.CreateDirectory(path);
+            else
+                File.CreateSymbolicLink(path, "/dev/null");
+        }
+        else if (damage == "without its digest")
+            File.Delete(path + ".sha256");
+        else if (damage == "with a digest of nothing")
+            File.WriteAllText(path + ".sha256", $"  {Path.GetFileName(path)}\n");
+        else if (damage == "with a device for its digest")
+        {
+            File.Delete(path + ".sha256");
+            File.CreateSymbolicLink(path + ".sha256", "/dev/null");
+        }
         else if (damage == "cut short")
             File.WriteAllBytes(path, bytes[..(bytes.Length / 3)]);
         else if (damage == "overwritten")

@@ -13,6 +13,9 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
 
     const string ModelFile = "/sys/devices/virtual/dmi/id/product_name";
 
+    /// <summary>A model's name is a line; the system says its file holds a page.</summary>
+    const int MaxModelBytes = 4096;
+
     static readonly string[] StoreSchemes = ["http", "https", "market", "itms-apps", "appstream"];
 
     readonly (string Language, string Region) _locale = SystemLocale();
@@ -90,7 +93,7 @@ public class DesktopDevice(string dataFolder, string? language, string graphicsN
     {
         try
         {
-            return File.ReadAllText(ModelFile).Trim() is { Length: > 0 } model ? model : null;
+            return RegularFile.ReadText(ModelFile, MaxModelBytes).Trim() is { Length: > 0 } model ? model : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,4 @@
 using System.CommandLine;
-using SDL;
-using static SDL.SDL3;
 
 namespace Vroomery.Desktop;
 
@@ -52,27 +50,14 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
     {
         try
         {
-            // Its kind is known before it is opened: opening a pipe would wait for a writer, and a device may never end.
-            if (KindOf(path) is not SDL_PathType.SDL_PATHTYPE_FILE and var kind)
-                throw new FormatException(kind switch
-                {
-                    SDL_PathType.SDL_PATHTYPE_NONE => "there is no such file",
-                    SDL_PathType.SDL_PATHTYPE_DIRECTORY => "this is a folder, not a file",
-                    _ => "this is not a regular file",
-                });
-            using var text = new StreamReader(new MemoryStream(WholeFile.ReadAtMost(path, MaxSettingsBytes)));
+            // A pipe, a device or a folder is refused as it is opened, without waiting for a writer.
+            using var text = new StreamReader(new MemoryStream(RegularFile.Read(path, MaxSettingsBytes)));
             return Settings.Parse(text.ReadToEnd());
         }
         catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
         {
             throw new FormatException($"{path}: {failure.Message}", failure);
         }
-    }
-
-    static unsafe SDL_PathType KindOf(string path)
-    {
-        SDL_PathInfo info;
-        return SDL_GetPathInfo(path, &info) ? info.type : SDL_PathType.SDL_PATHTYPE_NONE;
     }
 
     /// <summary>A region after the language, as in "pt-BR", is let pass.</summary>

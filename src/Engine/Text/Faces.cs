@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using SkiaSharp;
 
 namespace Vroomery.Engine;
@@ -10,8 +12,8 @@ public sealed record FontFile(string Name, bool IsBold, char Sample, string? Lan
 /// <summary>
 /// The game's own font files, in <c>fonts/</c> beside the program, each with the digest of its bytes beside it in NAME.sha256. Every
 /// word comes from them, so that every machine draws the same; only a character that none of them has is looked for in the system's
-/// fonts. A file is read when a text first needs it. One that is missing, or whose bytes differ from its digest, is logged once, and
-/// the next face that has its letters draws them.
+/// fonts. A file is read whole when a text first needs it, and drawn from memory. One that is missing, will not be read, or whose bytes
+/// differ from its digest, is logged once, and the next face that has its letters draws them.
 /// </summary>
 public static class Faces
 {
@@ -76,7 +78,7 @@ public static class Faces
         // Known before the stand-in is looked for, since that asks the other faces, and they may ask this one.
         Read[file] = typeface = ReadChecked(path, file.Sample, out var fault);
         if (typeface is null)
-            Log.Error($"The font file {path} is {fault}: {StandIn(file)}.");
+            Log.Error($"The font file {path} {fault}: {StandIn(file)}.");
         return typeface;
     }
 
@@ -90,26 +92,65 @@ public static class Faces
             : $"the system's font {standIn.Outlines.FamilyName} draws its letters";
     }
 
-    // From the bytes rather than by name, since each system's font back end finds files by name in its own way.
+    /// <summary>Five times the largest face.</summary>
+    const int MaxFaceBytes = 16 << 20;
+
+    /// <summary>The line that <c>sha256sum</c> writes is a hundred bytes or so.</summary>
+    const int MaxDigestBytes = 4 << 10;
+
+    const int DigestLength = 64;
+
+    // From the bytes rather than by name, since each system's font back end finds files by name in its own way. Read whole and drawn
+    // from memory, so that the letters come from the very bytes whose digest was checked, and no later change to the file can touch
+    // them: a file mapped into memory and then cut short ends the program at the next letter drawn from its lost pages.
     static Typeface? ReadChecked(string path, char sample, out string fault)
     {
-        (fault, var digest) = (File.Exists(path) ? "damaged" : "missing", path + Digest);
+        ArraySegment<byte> bytes;
+        string digest;
         try
         {
-            if (!File.Exists(path) || !File.Exists(digest) || Sha256.OfFile(path) != File.ReadAllText(digest).Split(' ')[0])
-                return null;
-            // Mapped rather than copied: only the pages of the letters that are drawn come into memory.
-            var outlines = SKTypeface.FromData(SKData.Create(path));
-            if (outlines is null)
-                return null;
-            var typeface = new Typeface(outlines);
-            using var font = new SKFont(outlines);
-            using var letter = typeface.Has(sample) ? font.GetGlyphPath(font.GetGlyph(sample)) : null;
-            return letter is { IsEmpty: false } ? typeface : null;
+            bytes = RegularFile.ReadPinned(path, MaxFaceBytes);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (IOException failure)
         {
+            fault = FaultOf(failure);
             return null;
         }
+        try
+        {
+            // The first word, as sha256sum writes it: the digest, then the file's name.
+            digest = Encoding.ASCII.GetString(RegularFile.Read(path + Digest, MaxDigestBytes))
+                .Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+        }
+        catch (IOException failure)
+        {
+            fault = failure is FileNotFoundException ? "has no digest" : $"has a digest file that {FaultOf(failure)}";
+            return null;
+        }
+        if (digest.Length != DigestLength || !digest.All(char.IsAsciiHexDigit))
+        {
+            fault = "has a digest file that holds no digest";
+            return null;
+        }
+
+        fault = "is damaged";
+        if (!digest.Equals(Sha256.Of(bytes), StringComparison.OrdinalIgnoreCase))
+            return null;
+        // The array lives as long as the outlines that read it, and never moves.
+        using var data = SKData.Create(Marshal.UnsafeAddrOfPinnedArrayElement(bytes.Array!, 0), bytes.Count, (_, _) => { }, bytes.Array);
+        var outlines = SKTypeface.FromData(data);
+        if (outlines is null)
+            return null;
+        var typeface = new Typeface(outlines);
+        using var font = new SKFont(outlines);
+        using var letter = typeface.Has(sample) ? font.GetGlyphPath(font.GetGlyph(sample)) : null;
+        return letter is { IsEmpty: false } ? typeface : null;
     }
+
+    static string FaultOf(IOException failure) => failure switch
+    {
+        FileNotFoundException => "is missing",
+        FileRefusedException refused => refused.Fault,
+        _ => $"cannot be read ({failure.Message})",
+    };
 }

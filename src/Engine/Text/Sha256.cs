@@ -5,8 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Vroomery.Engine;
 
 /// <summary>
-/// The SHA-256 digest of a file, as <c>sha256sum</c> prints it. Worked out here rather than by the runtime's, which on some systems
-/// loads the system's cryptography libraries at start, megabytes of memory for a check on font files.
+/// The SHA-256 digest of some bytes, as <c>sha256sum</c> prints it for a file. Worked out here rather than by the runtime's, which on
+/// some systems loads the system's cryptography libraries at start, megabytes of memory for a check on font files.
 /// </summary>
 public static class Sha256
 {
@@ -22,34 +22,20 @@ public static class Sha256
 
     /// <summary>The digest in lower-case hexadecimal.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static string OfFile(string path)
+    public static string Of(ReadOnlySpan<byte> bytes)
     {
         uint[] state = [0x6a09e667, 0xbb67ae85, 0x3c6ef372, 0xa54ff53a, 0x510e527f, 0x9b05688c, 0x1f83d9ab, 0x5be0cd19];
         var schedule = new uint[64];
-        var buffer = new byte[1 << 16];
-        long length = 0;
-        int filled;
-        using (var file = File.OpenRead(path))
-            while (true)
-            {
-                filled = file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
-                length += filled;
-                var whole = filled - filled % 64;
-                for (var at = 0; at < whole; at += 64)
-                    Compress(state, schedule, buffer.AsSpan(at, 64));
-                if (filled < buffer.Length)
-                {
-                    buffer.AsSpan(whole, filled - whole).CopyTo(buffer);
-                    filled -= whole;
-                    break;
-                }
-            }
+        var whole = bytes.Length - bytes.Length % 64;
+        for (var at = 0; at < whole; at += 64)
+            Compress(state, schedule, bytes.Slice(at, 64));
 
         // The last bytes, a 1 bit, zeros, and the length in bits, to a whole number of blocks.
-        var tail = new byte[filled + 9 <= 64 ? 64 : 128];
-        buffer.AsSpan(0, filled).CopyTo(tail);
-        tail[filled] = 0x80;
-        BinaryPrimitives.WriteUInt64BigEndian(tail.AsSpan(tail.Length - 8), (ulong)length * 8);
+        var rest = bytes[whole..];
+        var tail = new byte[rest.Length + 9 <= 64 ? 64 : 128];
+        rest.CopyTo(tail);
+        tail[rest.Length] = 0x80;
+        BinaryPrimitives.WriteUInt64BigEndian(tail.AsSpan(tail.Length - 8), (ulong)bytes.Length * 8);
         for (var at = 0; at < tail.Length; at += 64)
             Compress(state, schedule, tail.AsSpan(at, 64));
 

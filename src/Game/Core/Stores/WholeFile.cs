@@ -70,32 +70,12 @@ public static class WholeFile
     }
 
     /// <summary>
-    /// Reads no more than the limit and one byte, so that a file that grows while it is read is caught too. What tells no length, as a
-    /// pipe or a device does, is none of the game's files and reads as empty, unopened: opening a pipe would wait for a writer.
+    /// Reads no more than the limit and one byte, so that a file that grows while it is read is caught too. What is not a regular file
+    /// once links are followed, as a pipe or a device, is none of the game's files and is refused at once, never waited on.
     /// </summary>
     /// <exception cref="FileTooLargeException">It holds more than <paramref name="limit"/> bytes.</exception>
-    public static byte[] ReadAtMost(string path, int limit)
-    {
-        if (new FileInfo(path).Length == 0)
-            return [];
-
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        var length = file.CanSeek ? file.Length : 0;
-        if (length > limit)
-            throw new FileTooLargeException(limit);
-
-        var bytes = new byte[length + 1];
-        var count = 0;
-        for (int read; (read = file.Read(bytes, count, bytes.Length - count)) > 0;)
-        {
-            if ((count += read) > limit)
-                throw new FileTooLargeException(limit);
-            if (count == bytes.Length)
-                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, limit + 1L));
-        }
-        Array.Resize(ref bytes, count);
-        return bytes;
-    }
+    /// <exception cref="FileRefusedException">It is no regular file, or may not be read.</exception>
+    public static byte[] ReadAtMost(string path, int limit) => RegularFile.Read(path, limit);
 
     /// <summary>
     /// Renames a file that cannot be read to NAME.damaged, in place of the last one, so that what it held can still be looked at once the
@@ -129,6 +109,3 @@ public static class WholeFile
     /// <summary>The system's messages end in a full stop, and ours do not.</summary>
     static string Sentence(string message) => message.EndsWith('.') ? message : message + ".";
 }
-
-/// <summary>A file holds more than its reader takes.</summary>
-public sealed class FileTooLargeException(int limit) : IOException($"the file holds more than {limit >> 20} MB");
