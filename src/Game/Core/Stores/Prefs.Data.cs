@@ -29,13 +29,13 @@ public static partial class Prefs
             catch (InvalidDataException error)
             {
                 if (WholeFile.SetAside(GetPath(id, temporary), out var outcome))
-                    Log.Warning($"The store \"{id}\" cannot be read and starts empty. {error.Message} {outcome}");
+                    Log.Warning($"The store \"{id}\" cannot be read and starts empty: {WholeFile.Sentence(error.Message)} {outcome}");
                 else
-                    LeaveFileAlone($"{error.Message} {outcome}");
+                    LeaveFileAlone($"{WholeFile.Sentence(error.Message)} {outcome}");
             }
             catch (Exception error) when (WholeFile.IsDiskFailure(error))
             {
-                LeaveFileAlone(error.Message);
+                LeaveFileAlone(WholeFile.Sentence(error.Message));
             }
         }
 
@@ -117,7 +117,7 @@ public static partial class Prefs
         void LeaveFileAlone(string why)
         {
             LeavesFileAlone = true;
-            Log.Warning($"The store \"{_id}\" cannot be read and starts empty, and nothing is written over its file while the game runs. {why}");
+            Log.Warning($"The store \"{_id}\" cannot be read and starts empty, and nothing is written over its file while the game runs: {why}");
         }
 
         public IEnumerator<DictionaryEntry> GetEnumerator() => _data.Cast<DictionaryEntry>().GetEnumerator();

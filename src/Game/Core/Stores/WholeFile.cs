@@ -107,5 +107,5 @@ public static class WholeFile
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>The system's messages end in a full stop, and ours do not.</summary>
-    static string Sentence(string message) => message.EndsWith('.') ? message : message + ".";
+    internal static string Sentence(string message) => message.EndsWith('.') ? message : message + ".";
 }
