@@ -54,7 +54,7 @@ public static class WholeFile
             return null;
         try
         {
-            return ReadAtMost(path, limit);
+            return RegularFile.Read(path, limit);
         }
         catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -68,14 +68,6 @@ public static class WholeFile
             return null;
         }
     }
-
-    /// <summary>
-    /// Reads no more than the limit and one byte, so that a file that grows while it is read is caught too. What is not a regular file
-    /// once links are followed, as a pipe or a device, is none of the game's files and is refused at once, never waited on.
-    /// </summary>
-    /// <exception cref="FileTooLargeException">It holds more than <paramref name="limit"/> bytes.</exception>
-    /// <exception cref="FileRefusedException">It is no regular file, or may not be read.</exception>
-    public static byte[] ReadAtMost(string path, int limit) => RegularFile.Read(path, limit);
 
     /// <summary>
     /// Renames a file that cannot be read to NAME.damaged, in place of the last one, so that what it held can still be looked at once the
