@@ -7,6 +7,9 @@ namespace Vroomery.Engine;
 static class ArabicJoining
 {
     const char Lam = '\u0644', Tatweel = '\u0640';
+
+    /// <summary>The first and last letters that take forms, those of the blocks below.</summary>
+    const char FirstLetter = '\u0621', LastLetter = '\u064A';
     const int Final = 1, Initial = 2;
 
     /// <summary>Unicode lists the forms letter by letter: isolated, final and, where it joins onwards, initial and medial.</summary>
@@ -26,6 +29,10 @@ static class ArabicJoining
 
     public static string Join(string text)
     {
+        // Every label of a left-to-right language asks, and most texts hold no Arabic letter at all.
+        if (text.AsSpan().IndexOfAnyInRange(FirstLetter, LastLetter) < 0)
+            return text;
+
         var joined = new StringBuilder(text.Length);
         var isReachedFor = false;
         for (var i = 0; i < text.Length; i++)
