@@ -9,9 +9,6 @@ static class BidiData
     /// <summary>The first code point that is right to left, an Arabic digit or an explicit control: text below it is all left to right.</summary>
     public const char FirstLifting = '\u0590';
 
-    /// <summary>Every character of the classes S and B, the separators that a line's blanks before them give way to.</summary>
-    public const string Separators = "\u0009\u000A\u000B\u000D\u001C\u001D\u001E\u001F\u0085\u2029";
-
     /// <summary>The first code point of each stretch of one class, in order; each stretch reaches to the next one's start.</summary>
     public static ReadOnlySpan<int> RangeStarts =>
     [

@@ -1,29 +1,25 @@
-using System.Buffers;
-
 namespace Vroomery.Engine;
 
 /// <summary>Puts one line of a paragraph whose levels are known into the order in which it is drawn.</summary>
 static class BidiLine
 {
-    static readonly SearchValues<char> Separators = SearchValues.Create(BidiData.Separators);
-
     /// <summary>Separators, and the white space before them and at the line's end, go back to the paragraph's level, so that a line's
-    /// trailing blanks stay at its end as the paragraph reads. Only those are looked at: most lines have no separator at all.</summary>
+    /// trailing blanks stay at its end as the paragraph reads.</summary>
     public static void ResetBlanks(ReadOnlySpan<char> paragraph, int start, Span<byte> levels, byte paragraphLevel)
     {
-        var line = paragraph.Slice(start, levels.Length);
-        ResetBlanksBefore(paragraph, start, levels, levels.Length, paragraphLevel);
-        for (var from = 0; line[from..].IndexOfAny(Separators) is var found and >= 0; from += found + 1)
+        var isTrailing = true;
+        for (var at = levels.Length - 1; at >= 0; at--)
         {
-            levels[from + found] = paragraphLevel;
-            ResetBlanksBefore(paragraph, start, levels, from + found, paragraphLevel);
-        }
-    }
-
-    static void ResetBlanksBefore(ReadOnlySpan<char> paragraph, int start, Span<byte> levels, int end, byte paragraphLevel)
-    {
-        for (var at = end - 1; at >= 0 && IsBlank(BidiClasses.At(paragraph, start + at)); at--)
+            var kind = BidiClasses.At(paragraph, start + at);
+            if (kind is BidiClass.S or BidiClass.B)
+                isTrailing = true;
+            else if (!isTrailing || !IsBlank(kind))
+            {
+                isTrailing = false;
+                continue;
+            }
             levels[at] = paragraphLevel;
+        }
     }
 
     /// <summary>White space, isolates, and what the explicit rules took out, which has no look of its own.</summary>
