@@ -39,10 +39,14 @@ public static class Bidi
         var length = end - start;
         if (length == 0)
             return [];
+        // A line all at the paragraph's level, as most are, is one run: its blanks are at that level already.
+        var paragraphLevel = ParagraphLevel(isRightToLeft);
+        if (levels[start..end].IndexOfAnyExcept(paragraphLevel) < 0)
+            return [new BidiRun(start, end, paragraphLevel)];
         byte[]? rented = null;
         var line = length <= StackLine ? stackalloc byte[length] : (rented = ArrayPool<byte>.Shared.Rent(length)).AsSpan(0, length);
         levels[start..end].CopyTo(line);
-        BidiLine.ResetBlanks(paragraph, start, line, ParagraphLevel(isRightToLeft));
+        BidiLine.ResetBlanks(paragraph, start, line, paragraphLevel);
         var runs = BidiLine.Runs(line, start);
         if (rented is not null)
             ArrayPool<byte>.Shared.Return(rented);
