@@ -20,7 +20,7 @@ public static class MainLoop
         using var hangUp = EndOn(PosixSignal.SIGHUP);
         Log.Written += ConsoleLog.Write;
 
-        var dataFolder = options.DataFolder is { } chosen ? DataFolder.Prepare(chosen) : DataFolder.Usual;
+        var dataFolder = DataFolder.Prepare(options.DataFolder ?? DataFolder.Usual);
         using var window = GameWindow.Open(options.Size, options.Fullscreen);
         using var soundCard = SoundCard.Open();
         (Texture.RefinesInBackground, Speaker.PreparesClips) = (true, soundCard is not null);

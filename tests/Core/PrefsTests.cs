@@ -92,7 +92,71 @@ public class PrefsTests : WorldTest
         File.WriteAllBytes(StoreFile, new byte[Prefs.MaxFileBytes]);
         Assert.Empty(Prefs.Load("cars"));
         Assert.Contains("cannot be read", Assert.Single(TakeLog(LogKind.Warning)));
-        Assert.Equal(Prefs.MaxFileBytes, new FileInfo(StoreFile + ".damaged").Length);
+        Assert.Equal(Prefs.MaxFileBytes, new FileInfo(StoreFile + ".damaged.1").Length);
+    }
+
+    /// <summary>
+    /// The first copy may hold the consent and the child's progress, so no later damage replaces it. Whatever stands in the store's
+    /// place goes aside as it is, a folder with what is in it and a link with where it points, and the copies after the first are the
+    /// three latest; a copy that gives way is a file or a link, which goes itself and never what it points at.
+    /// </summary>
+    [Fact]
+    public void TheFirstCopySetAsideOutlivesLaterDamageAndOnlyTheOldestLaterOneGivesWay()
+    {
+        var outside = Directory.CreateTempSubdirectory("vroomery-outside-").FullName;
+        var parents = Path.Combine(outside, "prefs-cars.txt");
+        byte[] store = BinMsg.Encode(Table(("laps", 7)));
+        File.WriteAllBytes(parents, store);
+        var places = new (string Kind, Action Put)[]
+        {
+            ("a folder", () => File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(StoreFile).FullName, "inside"), [1])),
+            ("cut short", () => File.WriteAllBytes(StoreFile, Bytes("00 00 00 00 00 00 C1 21 61"))),
+            ("a link to a store elsewhere", () => File.CreateSymbolicLink(StoreFile, parents)),
+            ("a link to a folder", () => Directory.CreateSymbolicLink(StoreFile, outside)),
+            ("a link to nothing", () => File.CreateSymbolicLink(StoreFile, Path.Combine(outside, "absent"))),
+            ("no table", () => File.WriteAllBytes(StoreFile, Bytes("00 00 00 00 00 00 07 01"))),
+        };
+        foreach (var (kind, put) in places)
+        {
+            put();
+            var opened = Prefs.Load("cars");
+            Assert.True(!opened.Any() && !Path.Exists(StoreFile), kind);
+            Assert.Contains("set aside as prefs-cars.txt.damaged", Assert.Single(TakeLog(LogKind.Warning)));
+            opened.SetAndSave("laps", 1);
+            File.Delete(StoreFile);
+        }
+
+        string Copy(string suffix) => Path.Combine(TestDevice.DataFolder, "prefs-cars.txt.damaged" + suffix);
+        var entries = Directory.GetFileSystemEntries(TestDevice.DataFolder).Order();
+        Assert.Equal(["", ".1", ".2", ".3"], entries.Select(path => path[Copy("").Length..]));
+        Assert.Equal([Copy("/inside")], Directory.GetFileSystemEntries(Copy("")));
+        Assert.Equal(Bytes("00 00 00 00 00 00 07 01"), File.ReadAllBytes(Copy(".1")));
+        Assert.Equal(Path.Combine(outside, "absent"), new FileInfo(Copy(".2")).LinkTarget);
+        Assert.Equal(outside, new DirectoryInfo(Copy(".3")).LinkTarget);
+        Assert.Equal(store, File.ReadAllBytes(parents));
+        Assert.Equal([parents], Directory.GetFileSystemEntries(outside));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    /// <summary>A link where the game puts what it is writing would have the store written into a parent's file elsewhere.</summary>
+    [Fact]
+    public void AWriteMakesItsFileNewAndNeverWritesThroughALink()
+    {
+        var outside = Directory.CreateTempSubdirectory("vroomery-outside-").FullName;
+        var parents = Path.Combine(outside, "notes.txt");
+        File.WriteAllText(parents, "the parents' notes");
+        File.CreateSymbolicLink(StoreFile + ".new", parents);
+        Directory.CreateSymbolicLink(Path.Combine(TestDevice.DataFolder, "files"), outside);
+
+        Prefs.Load("cars").SetAndSave("laps", 1);
+        Assert.Equal("the parents' notes", File.ReadAllText(parents));
+        Assert.Equal((null, 1), (new FileInfo(StoreFile).LinkTarget, Prefs.Load("cars")["laps"]));
+
+        var cache = Path.Combine(TestDevice.DataFolder, "files/Advertising/Offer_advertisingData.bor");
+        var behindALink = Assert.Throws<IOException>(() => WholeFile.Write(cache, [1]));
+        Assert.Equal("The folder \"files\" is a link, and the game writes nothing through one.", behindALink.Message);
+        Assert.Equal([parents], Directory.GetFileSystemEntries(outside));
+        Directory.Delete(outside, recursive: true);
     }
 
     /// <summary>Where the file cannot go aside, say in a read-only folder, any save would replace it.</summary>
@@ -109,7 +173,7 @@ public class PrefsTests : WorldTest
                 file.SetLength(Prefs.MaxFileBytes + 1L);
         }
         var before = File.ReadAllBytes(StoreFile);
-        Directory.CreateDirectory(StoreFile + ".damaged"); // A rename cannot replace a folder, and a write could still replace the store.
+        Obstacles.TakeEveryCopy(StoreFile); // A write could still replace the store.
 
         var store = Prefs.Load("cars");
         var inTheBackground = new BackgroundSaver(store, "cars");
@@ -129,12 +193,14 @@ public class PrefsTests : WorldTest
     {
         string[] leftovers =
         [
-            "prefs-user-prefs.txt.new", "prefs-cars.txt.damaged.new", "files/Advertising/ad_farm.png.new",
+            "prefs-user-prefs.txt.new", "prefs-cars.txt.damaged.new", "files/Advertising/Offer_advertisingData.bor.new",
             "adMoreApps_VersionFalse_en_whale_icon.png.new",
         ];
+        // Names that the game never writes, and folders that it does not keep, are not the game's to remove.
         string[] kept =
         [
             "prefs-user-prefs.txt", "notes.new", "files/Advertising/MoreApps_advertisingData.bor", "adMoreApps_VersionFalse_en_whale_icon.png",
+            "files/Advertising/ad_farm.png.new", "files/letters/draft.new", "files/Advertising/old/Offer_advertisingData.bor.new",
         ];
         foreach (var name in leftovers.Concat(kept))
         {

@@ -87,9 +87,13 @@ public class ProfileTests : ServicesTest
         Launch();
         var cars = Path.Combine(TestDevice.DataFolder, "Cars");
         File.WriteAllText(Path.Combine(cars, "jeep.png"), "");
-        var kept = Directory.CreateDirectory(Path.Combine(cars, "kept")).FullName;
+        // Only the saved cars go: neither a folder, nor a file that the game never writes, nor a link, nor what one points at.
+        string[] kept = [.. ((string[])["kept", "notes.txt", "bus.png"]).Select(name => Path.Combine(cars, name))];
+        Directory.CreateDirectory(kept[0]);
+        File.WriteAllText(kept[1], "");
+        File.CreateSymbolicLink(kept[2], kept[1]);
         World.ShutDown();
-        Assert.Equal([kept], Directory.GetFileSystemEntries(cars));
+        Assert.Equal(kept.Order(), Directory.GetFileSystemEntries(cars).Order());
 
         Launch();
         Directory.Delete(cars, recursive: true);

@@ -54,12 +54,27 @@ public sealed class RestartTests : IDisposable
         Play();
         var cut = File.ReadAllBytes(FileOf("user-prefs"))[..40];
         File.WriteAllBytes(FileOf("user-prefs"), cut);
-        Directory.CreateDirectory(FileOf("user-prefs") + ".damaged");
+        Obstacles.TakeEveryCopy(FileOf("user-prefs"));
 
         var errors = Play().Errors.Split('\n');
         Assert.Single(errors, line => line.Contains("\"user-prefs\" cannot be read") && line.Contains("nothing is written over its file"));
         Assert.DoesNotContain(errors, line => line.Contains("\"user-prefs\" cannot be saved"));
         Assert.Equal(cut, File.ReadAllBytes(FileOf("user-prefs")));
+    }
+
+    /// <summary>A folder where the profile should be kept every save from taking its place: the consent was asked at each start.</summary>
+    [Fact]
+    public void AFolderInPlaceOfTheProfileIsSetAsideAndTheConsentGivenAfterIsKept()
+    {
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(FileOf("user-prefs")).FullName, "inside"), "a parent's");
+
+        var first = _launch.Script("until Start; wait 0.5; tap Accept; wait 1", "--data-dir", "data").Succeeded();
+        Assert.Single(first.Errors.Split('\n'), line => line.Contains("\"user-prefs\" starts empty: this is a folder"));
+        // With the consent panel in the way, the finger could not reach the button.
+        var second = _launch.Script("until Start; wait 0.5; tap PlayButton; until OutDoorHD", "--data-dir", "data").Succeeded();
+        Assert.DoesNotContain("\"user-prefs\"", second.Errors);
+        Assert.Equal(true, Store("user-prefs")["privacy_Policy_Accepted"]);
+        Assert.Equal("a parent's", File.ReadAllText(FileOf("user-prefs") + ".damaged/inside"));
     }
 
     /// <summary>Opening a pipe would wait for a writer that never comes.</summary>

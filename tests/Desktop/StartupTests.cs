@@ -41,6 +41,19 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(named, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
     }
 
+    /// <summary>The data folder that the system's per-user place gives, where none is chosen, is refused as a chosen one is.</summary>
+    [Fact]
+    public void AFileWhereTheUsualDataFolderShouldBeKeepsTheGameFromStarting()
+    {
+        var share = Directory.CreateDirectory(_launch.PathOf("share")).FullName;
+        File.WriteAllText(Path.Combine(share, "Vroomery"), "not a folder");
+        _launch.Environment["XDG_DATA_HOME"] = share;
+
+        var outcome = _launch.Game();
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains($"The data folder {share}/Vroomery cannot be made", Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+    }
+
     /// <summary>Opening a pipe the usual way would wait for a writer, deaf to a request to quit.</summary>
     [Fact]
     public void AStoreAndAFaceThatAreLinksToAPipeDoNotHoldTheStart()

@@ -33,6 +33,9 @@ public sealed class Launch : IDisposable
 
     public string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
+    /// <summary>Set for the programs started from now on, such as the system's per-user data folder.</summary>
+    public Dictionary<string, string> Environment { get; } = [];
+
     /// <summary>Runs a copy of the built game's files from now on, and gives its folder.</summary>
     public string CopyOfGame()
     {
@@ -68,6 +71,8 @@ public sealed class Launch : IDisposable
         };
         foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
             start.Environment.Remove(name);
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
 
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());

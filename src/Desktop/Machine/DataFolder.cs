@@ -8,7 +8,10 @@ public static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameInfo.Name);
 
-    /// <summary>Makes a folder that was asked for by name. A full or read-only one will do: saves fail, and the child plays on.</summary>
+    /// <summary>
+    /// Makes the folder, the usual one or one asked for by name, and refuses a file in its place, where the game could keep nothing. A
+    /// full or read-only one will do: saves fail, and the child plays on.
+    /// </summary>
     public static string Prepare(string folder)
     {
         try

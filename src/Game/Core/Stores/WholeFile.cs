@@ -1,20 +1,23 @@
 namespace Vroomery.Game;
 
 /// <summary>Replaces files so that, whenever the game is killed or the disk fills up, each is the old one or the new one.</summary>
-public static class WholeFile
+public static partial class WholeFile
 {
     const string AsideSuffix = ".new";
-    const string DamagedSuffix = ".damaged";
 
     /// <summary>
     /// Writes aside, flushes to the disk, renames, and flushes the folder where the system allows. Creates the folder if need be.
     /// </summary>
+    /// <exception cref="IOException">Also when a link is on the way from the data folder: nothing is written through it.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        OwnFolder.Make(folder);
         var aside = path + AsideSuffix;
-        using (var file = new FileStream(aside, FileMode.Create, FileAccess.Write, FileShare.None))
+        // What is there already, left by a kill or put there by someone, goes first: a link itself, never what it points at. The file
+        // is then made new, and a link that turns up meanwhile makes the write fail rather than be followed.
+        File.Delete(aside);
+        using (var file = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
@@ -24,14 +27,17 @@ public static class WholeFile
     }
 
     /// <summary>
-    /// Removes what writes that were cut short left aside, among the files that match the pattern. Their old files are whole. Call it
-    /// before anything is written there.
+    /// Removes what writes that were cut short left aside, among the files directly in the folder that match the pattern: names that
+    /// only the game writes. Their old files are whole. Call it before anything is written there. A folder that is a link, or lies
+    /// behind one, is left alone.
     /// </summary>
-    public static void RemoveLeftovers(string folder, string pattern, bool inSubfolders = false)
+    public static void RemoveLeftovers(string folder, string pattern)
     {
-        var options = new EnumerationOptions { MatchType = MatchType.Simple, RecurseSubdirectories = inSubfolders };
         try
         {
+            if (OwnFolder.LinkOnTheWay(folder) is { } link)
+                throw OwnFolder.Linked(link);
+            var options = new EnumerationOptions { MatchType = MatchType.Simple };
             foreach (var leftover in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern + AsideSuffix, options) : [])
                 File.Delete(leftover);
         }
@@ -43,20 +49,24 @@ public static class WholeFile
 
     /// <summary>
     /// Reads a file that the game wrote itself. One that cannot be read, whatever the reason (more than <paramref name="limit"/> bytes,
-    /// far more than the game ever writes there, no right to read it, not a file, or the disk failing), is renamed to NAME.damaged before
+    /// far more than the game ever writes there, no right to read it, not a file, a link, or the disk failing), is set aside before
     /// anything can be written in its place, and one warning begins with <paramref name="what"/>, such as "The store "cars" starts empty".
     /// </summary>
     /// <returns>None when there is no such file, or when it was set aside.</returns>
     /// <exception cref="IOException">It can be neither read nor set aside. Write nothing over it, or what it holds is lost.</exception>
     public static byte[]? ReadOwn(string path, int limit, string what)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
+        if (OwnFolder.LinkOnTheWay(Path.GetDirectoryName(Path.GetFullPath(path))!) is { } link)
+            throw OwnFolder.Linked(link);
         try
         {
-            return RegularFile.Read(path, limit);
+            var bytes = RegularFile.Read(path, limit);
+            // A link to a file elsewhere reads, but a save would take its place, and the file it points at would be left behind.
+            return OwnFolder.IsLink(path) ? throw new FileRefusedException("is a link, and the game writes nothing through one") : bytes;
         }
-        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException && !OwnFolder.IsLink(path))
         {
             return null;
         }
@@ -66,32 +76,6 @@ public static class WholeFile
                 throw new IOException($"{Sentence(error.Message)} {outcome}", error);
             Log.Warning($"{what}: {Sentence(error.Message)} {outcome}");
             return null;
-        }
-    }
-
-    /// <summary>
-    /// Renames a file that cannot be read to NAME.damaged, in place of the last one, so that what it held can still be looked at once the
-    /// game has started afresh. A rename copies nothing, so it also keeps what the game could not read.
-    /// </summary>
-    /// <param name="outcome">Where it went, or why it could not.</param>
-    /// <returns>False when it is still there, so that anything written in its place would be written over it.</returns>
-    public static bool SetAside(string path, out string outcome)
-    {
-        try
-        {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
-            outcome = $"The file is set aside as {Path.GetFileName(path + DamagedSuffix)}.";
-            return true;
-        }
-        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
-        {
-            outcome = "The file has gone meanwhile.";
-            return true;
-        }
-        catch (Exception error) when (IsDiskFailure(error))
-        {
-            outcome = $"The file cannot be set aside. {Sentence(error.Message)}";
-            return false;
         }
     }
 

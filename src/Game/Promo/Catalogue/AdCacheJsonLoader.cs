@@ -12,15 +12,22 @@ public sealed class AdCacheJsonLoader : Component
     /// </summary>
     public const int MaxFileBytes = 16 << 20;
 
+    /// <summary>Every cache's file matches it, and no other file in its folder.</summary>
+    public const string FilePattern = "*" + FileSuffix;
+
+    const string FileSuffix = "_advertisingData.bor";
+
     public static string DataPath => Path.Join(Device.Current.DataFolder, "files");
 
-    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    public static string FolderPath => Path.Join(DataPath, "Advertising");
+
+    /// <exception cref="IOException">Also when a link is on the way: nothing is made through it.</exception>
+    public static void CreateDirectory(string path) => OwnFolder.Make(path);
 
     public static string GetTemporaryCachePathByPlatform(string key)
     {
-        var folder = Path.Join(DataPath, "Advertising");
-        CreateDirectory(folder);
-        return Path.Join(folder, $"{key}_advertisingData.bor");
+        CreateDirectory(FolderPath);
+        return Path.Join(FolderPath, key + FileSuffix);
     }
 
     /// <param name="onUpdate">Called once, before this returns; with none when there is no catalogue to read.</param>
