@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Vroomery.Tests;
 
@@ -22,6 +23,11 @@ public sealed class StartupTests : IDisposable
     [InlineData("--settings limit.json", "no display")]
     [InlineData("--settings mail.json", "\"supportMail\"")]
     [InlineData("--settings twice.json", "twice.json: line 2: \"promo.catalogues.Offer\" is given twice")]
+    [InlineData("--settings latin1.json", "latin1.json: line 2: \"site\" holds bytes that are not UTF-8")]
+    [InlineData("--settings latin1-name.json", "latin1-name.json: line 1: a name in \"promo.apps\" holds bytes that are not UTF-8")]
+    [InlineData("--settings utf16.json", "utf16.json: line 1: the file holds bytes that are not UTF-8")]
+    [InlineData("--settings turned.json", "turned.json: \"promo.apps.farm\" holds a blank or an invisible character (U+202E)")]
+    [InlineData("--settings names.json", "no display")]
     [InlineData("--data-dir file/data", "file/data")]
     [InlineData("--data-dir data", "no display")]
     public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string arguments, string named)
@@ -35,6 +41,15 @@ public sealed class StartupTests : IDisposable
         File.WriteAllText(_launch.PathOf("limit.json"), "{}".PadRight(1 << 20));
         File.WriteAllText(_launch.PathOf("mail.json"), """{ "supportMail": "help@maker.test#frag" }""");
         File.WriteAllText(_launch.PathOf("twice.json"), "{ \"promo\": { \"catalogues\": {\n\"Offer\": \"https://a.test/1\", \"Offer\": \"https://a.test/2\" } } }");
+        // "mäker" as Latin-1 writes it: one byte for the ä, which no UTF-8 text holds alone.
+        File.WriteAllBytes(_launch.PathOf("latin1.json"), [.. "{ \"review\": \"https://store.test/\",\n\"site\": \"https://m"u8, 0xE4, .. "ker.test/\" }"u8]);
+        File.WriteAllBytes(_launch.PathOf("latin1-name.json"), [.. "{ \"promo\": { \"apps\": { \"F"u8, 0xE4, .. "rm\": \"app.farm\" } } }"u8]);
+        File.WriteAllText(_launch.PathOf("utf16.json"), """{ "site": "https://maker.test/" }""", Encoding.Unicode);
+        File.WriteAllText(_launch.PathOf("turned.json"), """{ "promo": { "apps": { "farm": "mraf.ppa\u202e" } } }""");
+        File.WriteAllText(_launch.PathOf("names.json"), """
+            { "supportMail": "a&b=c@maker.test",
+              "promo": { "apps": { "どうぶつの もり": "app.forest", "مزرعة الحيوانات": "app.farm", "חוות חיות": "app.barn" } } }
+            """, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         var outcome = _launch.Game(arguments.Split(' '));
 
         Assert.Equal(2, outcome.ExitCode);
@@ -83,7 +98,9 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "supportMail": "help@maker.test#frag" }""", "supportMail")]
     [InlineData("""{ "supportMail": "help@maker.test&subject=x" }""", "supportMail")]
     [InlineData("""{ "supportMail": "help@maker.test?cc=a@b.test" }""", "supportMail")]
-    [InlineData("""{ "supportMail": "help=me@maker.test" }""", "supportMail")]
+    [InlineData("""{ "supportMail": "help@maker!.test" }""", "\"supportMail\" holds \"!\" after its @, which a mail link cannot carry")]
+    [InlineData("""{ "supportMail": "help@maker.test/x" }""", "\"supportMail\" holds \"/\" after its @")]
+    [InlineData("""{ "supportMail": "help@maker.test=x" }""", "\"supportMail\" holds \"=\" after its @")]
     [InlineData("""{ "supportMail": "help@maker.test\r" }""", "supportMail")]
     [InlineData("""{ "supportMail": "help@maker.test\nBcc: a@b.test" }""", "supportMail")]
     [InlineData("""{ "supportMail": "help.maker.test" }""", "supportMail")]
@@ -113,6 +130,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("{\n\"site\": \"https://a.test\",\n\"\\u0073ite\": \"https://b.test\" }", "line 3: \"site\" is given twice")]
     [InlineData("""{ "analytics": { "enabled": true, "enabled": true } }""", "\"analytics.enabled\" is given twice")]
     [InlineData("""{ "promo": { "catalogues": { "Offer": "https://a.test/1", "Offer": "https://a.test/2" } } }""", "\"promo.catalogues.Offer\" is given")]
+    [InlineData("""{ "promo": { "apps": { "a\nb": 1 } } }""", "a\\u000Ab")]
+    [InlineData("""{ "promo": { "apps": { "a\u2028b": "a.b", "a\u2028b": "a.b" } } }""", "\"promo.apps.a\\u2028b\" is given twice")]
     public void ABadSettingIsNamed(string json, string named)
     {
         var failure = Assert.Throws<FormatException>(() => Settings.Parse(json)).Message;
@@ -132,6 +151,7 @@ public sealed class StartupTests : IDisposable
     /// <summary>Everything here is used as it stands, or with a path put after its own.</summary>
     [Theory]
     [InlineData("""{ "supportMail": "help+game@mäker.test" }""")]
+    [InlineData("""{ "supportMail": "a&b=c?d#e%f/g!h@Maker.test" }""")]
     [InlineData("""{ "site": "https://maker.test/games/", "analytics": { "server": "https://a.test/collect" } }""")]
     [InlineData("""{ "review": "https://store.test/app?id=game#reviews", "probes": { "public": "https://p.test/up?fast=1" } }""")]
     [InlineData("""{ "promo": { "catalogues": { "Offer": "https://a.test/o.json?v=2" }, "apps": { "farm": "a.farm", "barn": "a.farm" } } }""")]

@@ -125,13 +125,31 @@ public class UpgradeTests : GarageTest
         Assert.True(Covers(trophy, face.Grown(HeroAnimation.FaceMargin + Slack)), "the trophy moves further from his face than it must");
     }
 
-    [Fact]
-    public void AHeroWithoutFacePartsLeavesAnUpgradeWhereItIsLetGo()
+    /// <summary>Parts gone, parts that are no pictures, and pictures that are clear all draw nothing.</summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("clear")]
+    [InlineData("no pictures")]
+    public void AHeroWhoseFaceDrawsNothingLeavesAnUpgradeWhereItIsLetGo(string face)
     {
-        var face = Face();
-        Driver.face = [];
+        var drawn = Face();
+        var clear = new Sprite(new Texture(8, 8));
+        switch (face)
+        {
+            case "none":
+                Driver.face = [];
+                break;
+            case "clear":
+                foreach (var part in Driver.face)
+                    part.Require<SpriteView>().Sprite = clear;
+                break;
+            case "no pictures":
+                Driver.face = [.. Driver.face.Select(static part => Node.Create("part"))];
+                break;
+        }
+        Assert.Null(Driver.FaceBounds);
         var booster = Offered("Boosters")!;
-        var letGo = LetGo(booster, face.Centre, byPicture: true);
+        var letGo = LetGo(booster, drawn.Centre, byPicture: true);
         Release();
 
         Assert.Equal([booster.key], OnCar);
@@ -305,11 +323,18 @@ public class UpgradeTests : GarageTest
         return upgrade.attachPoint.Position.XY();
     }
 
-    /// <summary>The upgrade of that key, once its platform offers it; those offered before it go on the car and off again.</summary>
+    /// <summary>
+    /// The upgrade of that key, once its platform offers it; those offered before it go on the car and off again. Fails when the platform
+    /// offers none, or one a second time before that key: a drop that does not take would offer the same one for ever.
+    /// </summary>
     static DragableUpgrade Designed(string type, string key)
     {
-        while (Offered(type) is { } upgrade && upgrade.key != key)
+        var offered = new List<string>();
+        for (var upgrade = Offered(type); upgrade?.key != key; upgrade = Offered(type))
         {
+            if (upgrade is null || offered.Contains(upgrade.key))
+                Assert.Fail($"The {type} platform offers {upgrade?.key ?? "nothing"} after {string.Join(", ", offered)}, but never {key}.");
+            offered.Add(upgrade.key);
             Attach(type, Boot);
             Put(upgrade.Node, Air);
         }

@@ -172,13 +172,32 @@ public class CatalogueTests : PromoTest
         TestDevice.HasNetwork = false;
         Restart();
         Visit("Start");
-        Assert.Null(Scenes.Find<AdPanelIcon>()!.rawImage.Require<Picture>().Texture);
-        Assert.Contains("not shown: the file holds more than 32 MB", Assert.Single(TakeLog(LogKind.Warning)));
+        Assert.Null(Scenes.Find<AdPanelIcon>());
+        Assert.Contains("to be fetched anew: the file holds more than 32 MB", Assert.Single(TakeLog(LogKind.Warning)));
         Assert.Equal(Http.LargestAnswer + 1L, new FileInfo(picture + ".damaged").Length);
 
         TestDevice.HasNetwork = true;
         RestartAndLoad();
         Assert.Equal(whole, File.ReadAllBytes(picture));
+    }
+
+    /// <summary>What another program or a failing disk may leave in the picture's place.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html><body>Not found</body></html>")]
+    [InlineData("GIF89a")]
+    public void ACachedPictureThatHoldsNoPictureIsFetchedAgain(string held)
+    {
+        Apps = Apps[..1];
+        RestartAndLoad();
+        var picture = Path.Join(TestDevice.DataFolder, "adMoreApps_VersionFalse_en_whale_icon.png");
+        var whole = File.ReadAllBytes(picture);
+        File.WriteAllText(picture, held);
+
+        RestartAndLoad();
+        Assert.Equal(whole, File.ReadAllBytes(picture));
+        Visit("Start");
+        Assert.NotNull(Scenes.Find<AdPanelIcon>()!.rawImage.Require<Picture>().Texture);
     }
 
     [Fact]

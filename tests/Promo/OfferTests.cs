@@ -77,6 +77,26 @@ public class OfferTests : PromoTest
         Assert.Equal(RightToLeft.Shape(Colours), Scenes.Find<AdBannerZRP>()!.buttonText.Text);
     }
 
+    /// <summary>The button holds 60 letters, the mark of the cut among them.</summary>
+    [Theory]
+    [InlineData("Get the rocket game now and fly to the moon with all your friends today",
+        "Get the rocket game now and fly to the moon with all your…")]
+    [InlineData("Fly to the moon with us: the rocket game is here for the girls and boys",
+        "Fly to the moon with us: the rocket game is here for the…")]
+    [InlineData("Rocketgameforeverybodywhowantstoflytothemoonandbackagainandagain",
+        "Rocketgameforeverybodywhowantstoflytothemoonandbackagainand…")]
+    [InlineData("ロケットのゲームでおつきさままでとんでいこうロケットのゲームでおつきさままでとんでいこうロケットのゲームでおつきさままでとんでいこう",
+        "ロケットのゲームでおつきさままでとんでいこうロケットのゲームでおつきさままでとんでいこうロケットのゲームでおつきさまま…")]
+    [InlineData("A caption of sixty letters, which the button holds as it is.",
+        "A caption of sixty letters, which the button holds as it is.")]
+    public void ALongCaptionIsCutAtAWordsEndAndSaysSo(string caption, string shown)
+    {
+        Offer = [Offer[0] with { Images = [.. Offer[0].Images.Select(image => image with { ButtonText = caption })] }];
+        BeginSession(6);
+        InTheStreet();
+        Assert.Equal(shown, Scenes.Find<AdBannerZRP>()!.buttonText.Text);
+    }
+
     [Fact]
     public void WithItsTemplateMissingNoShowIsCounted()
     {

@@ -51,8 +51,7 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
         try
         {
             // A pipe, a device or a folder is refused as it is opened, without waiting for a writer.
-            using var text = new StreamReader(new MemoryStream(RegularFile.Read(path, MaxSettingsBytes)));
-            return Settings.Parse(text.ReadToEnd());
+            return Settings.Parse(RegularFile.Read(path, MaxSettingsBytes));
         }
         catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
         {

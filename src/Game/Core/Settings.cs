@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -37,10 +38,17 @@ public sealed record Settings
     public bool HasAnyAddress => Addresses().Any();
 
     /// <exception cref="FormatException">Says in one line what is wrong, and where.</exception>
-    public static Settings Parse(string json)
+    public static Settings Parse(string json) => Parse(Encoding.UTF8.GetBytes(json));
+
+    /// <param name="file">UTF-8, with or without a byte order mark.</param>
+    /// <exception cref="FormatException">Says in one line what is wrong, and where.</exception>
+    public static Settings Parse(byte[] file)
     {
-        if (RepeatedKey(json) is var (repeated, line))
-            throw new FormatException($"line {line}: \"{repeated}\" is given twice");
+        var json = file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? file[Encoding.UTF8.Preamble.Length..] : file;
+        if (FaultOfKeysOrBytes(json) is { } fault)
+            throw new FormatException(fault);
+        if (!Utf8.IsValid(json))
+            throw new FormatException($"line {LineOf(json, FirstNotUtf8(json))}: the file holds bytes that are not UTF-8");
 
         Settings settings;
         try
@@ -50,27 +58,43 @@ public sealed record Settings
         catch (JsonException failure)
         {
             var key = failure.Path?.TrimStart('$', '.');
-            var fault = NestingOf(json) switch
+            var reason = NestingOf(json) switch
             {
                 >= MaxNesting => $"it is nested deeper than {MaxNesting} levels",
-                not null when !string.IsNullOrEmpty(key) => $"\"{key}\" is not a setting, or has the wrong kind of value",
+                not null when !string.IsNullOrEmpty(key) => $"\"{SettingRules.Shown(key)}\" is not a setting, or has the wrong kind of value",
                 _ => "this is not a JSON object",
             };
-            throw new FormatException($"line {failure.LineNumber + 1}: {fault}", failure);
+            throw new FormatException($"line {failure.LineNumber + 1}: {reason}", failure);
         }
 
-        foreach (var (key, address, getsPaths) in settings.Addresses())
-            if (SettingRules.FaultOfAddress(address, getsPaths) is { } fault)
-                throw new FormatException($"\"{key}\" {fault}");
-        if (settings.SupportMail is { } mail && SettingRules.FaultOfMail(mail) is { } mailFault)
-            throw new FormatException($"\"supportMail\" {mailFault}");
+        if (settings.FaultOfTexts() is { } textFault)
+            throw new FormatException(textFault);
         return settings;
     }
 
-    /// <summary>How deep the deepest value lies, 0 for one at the top; or null when the text is no JSON at all.</summary>
-    static int? NestingOf(string text)
+    /// <summary>The first text that the game could not use as it stands, with the setting that holds it; or null.</summary>
+    string? FaultOfTexts()
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        // Names first, since the setting of a bad address or id is named after them.
+        foreach (var name in Promo.Catalogues.Keys)
+            if (SettingRules.FaultOfWord(name) is { } fault)
+                return $"a name in \"promo.catalogues\" {fault}";
+        foreach (var name in Promo.Apps.Keys)
+            if (SettingRules.FaultOfName(name) is { } fault)
+                return $"a name in \"promo.apps\" {fault}";
+        foreach (var (name, id) in Promo.Apps)
+            if (SettingRules.FaultOfWord(id) is { } fault)
+                return $"\"promo.apps.{name}\" {fault}";
+        foreach (var (key, address, getsPaths) in Addresses())
+            if (SettingRules.FaultOfAddress(address, getsPaths) is { } fault)
+                return $"\"{key}\" {fault}";
+        return SupportMail is { } mail && SettingRules.FaultOfMail(mail) is { } mailFault ? $"\"supportMail\" {mailFault}" : null;
+    }
+
+    /// <summary>How deep the deepest value lies, 0 for one at the top; or null when the text is no JSON at all.</summary>
+    static int? NestingOf(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
         var deepest = 0;
         try
         {
@@ -85,13 +109,13 @@ public sealed record Settings
     }
 
     /// <summary>
-    /// The first key that one object of the text gives twice, which the reader would otherwise let replace the first; or null when there
-    /// is none, or the text is no JSON at all. Settings hold no lists, so what is in one is no setting in any case.
+    /// The first key that one object of the text gives twice, which the reader would otherwise let replace the first, or the first key
+    /// or text that is not UTF-8, which the reader would turn into U+FFFD without a word; or null when there is none, or the text is no
+    /// JSON at all. Settings hold no lists, so what is in one is no setting in any case.
     /// </summary>
-    static (string Key, int Line)? RepeatedKey(string text)
+    static string? FaultOfKeysOrBytes(byte[] json)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = MaxNesting });
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = MaxNesting });
         var objects = new Stack<(string Path, HashSet<string> Keys)>();
         var path = "";
         try
@@ -110,18 +134,31 @@ public sealed record Settings
                         break;
                     case JsonTokenType.PropertyName:
                         var (outer, keys) = objects.Peek();
+                        var line = LineOf(json, (int)reader.TokenStartIndex);
+                        if (!Utf8.IsValid(reader.ValueSpan))
+                            return $"line {line}: a name {(outer.Length == 0 ? "" : $"in \"{outer}\" ")}holds bytes that are not UTF-8";
                         var key = reader.GetString()!;
                         path = outer.Length == 0 ? key : $"{outer}.{key}";
                         if (!keys.Add(key))
-                            return (path, 1 + bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n'));
+                            return $"line {line}: \"{SettingRules.Shown(path)}\" is given twice";
                         break;
+                    case JsonTokenType.String when !Utf8.IsValid(reader.ValueSpan):
+                        return $"line {LineOf(json, (int)reader.TokenStartIndex)}: \"{SettingRules.Shown(path)}\" holds bytes that are not UTF-8";
                 }
             return null;
         }
-        catch (JsonException)
+        catch (Exception notJson) when (notJson is JsonException or InvalidOperationException)
         {
             return null;
         }
+    }
+
+    static int LineOf(ReadOnlySpan<byte> json, int at) => 1 + json[..at].Count((byte)'\n');
+
+    static int FirstNotUtf8(ReadOnlySpan<byte> json)
+    {
+        Utf8.ToUtf16(json, new char[json.Length], out var valid, out _, replaceInvalidSequences: false);
+        return valid;
     }
 
     /// <summary>Each address that is set, and whether the game puts paths of its own after it (the site's pages, the server's calls).</summary>

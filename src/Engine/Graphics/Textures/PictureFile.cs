@@ -13,7 +13,7 @@ public static class PictureFile
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg } || LongerSide(codec.Info) > LongestSide)
+        if (!IsTaken(codec))
             return null;
 
         // The full-size pixels are not left to the garbage collector, which may be a long time coming.
@@ -27,6 +27,20 @@ public static class PictureFile
         FlipRows(topFirst.GetPixelSpan(), texture.Pixels, texture.Height);
         return texture;
     }
+
+    /// <summary>
+    /// Whether the bytes begin as a PNG or JPEG of a size that <see cref="Decode"/> takes. Only its header is read, so a picture cut off
+    /// further on passes.
+    /// </summary>
+    public static bool BeginsAsPicture(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return IsTaken(codec);
+    }
+
+    static bool IsTaken(SKCodec? codec) =>
+        codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg } && LongerSide(codec.Info) <= LongestSide;
 
     public static byte[] EncodePng(Texture texture)
     {

@@ -23,10 +23,11 @@ public sealed class HeroAnimation : Component
     public Node[] face = [];
 
     /// <summary>
-    /// What his face draws as it is now, and a little round it. Nothing put on the car should cover it. None when he has no face parts.
+    /// What his face draws as it is now, and a little round it. Nothing put on the car should cover it. None when his face parts draw
+    /// nothing: when he has none, or none of them is left with a picture that shows.
     /// </summary>
-    public Box? FaceBounds => face is [] ? null
-        : face.SelectMany(static part => part.Require<SpriteView>().WorldCover).Aggregate(static (a, b) => a.Union(b)).Grown(FaceMargin);
+    public Box? FaceBounds => face.Select(static part => part.IfAlive()?.Get<SpriteView>()).OfType<SpriteView>()
+        .SelectMany(static view => view.WorldCover).Aggregate((Box?)null, static (all, part) => all?.Union(part) ?? part)?.Grown(FaceMargin);
 
     public bool SpeedUp
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Serialization;
 
 namespace Vroomery.Game;
@@ -29,6 +30,7 @@ public sealed record ImagesProperty
 public static class ImagesPropertyExtension
 {
     const int LongestCaption = 60;
+    const string Cut = "…";
 
     public static ImagesProperty? GetImagePropByType(this ImagesProperty[] properties, ImagePropertyType type, string locale)
     {
@@ -38,7 +40,20 @@ public static class ImagesPropertyExtension
         return found;
     }
 
-    /// <summary>The button text, cut to what a label can hold.</summary>
-    public static string Caption(this ImagesProperty image) =>
-        string.Concat((image.ButtonText ?? "").EnumerateRunes().Take(LongestCaption));
+    /// <summary>
+    /// The button text, cut to what a label can hold, mark and all: after the last word that ends in time, or in the middle of a word
+    /// where none does, as in a text of one long word or of letters that no blank parts.
+    /// </summary>
+    public static string Caption(this ImagesProperty image)
+    {
+        var letters = (image.ButtonText ?? "").EnumerateRunes().ToArray();
+        if (letters.Length <= LongestCaption)
+            return image.ButtonText ?? "";
+
+        var room = LongestCaption - Cut.Length;
+        var end = Rune.IsWhiteSpace(letters[room]) ? room : Array.FindLastIndex(letters, room - 1, room, Rune.IsWhiteSpace);
+        while (end > 0 && Rune.IsWhiteSpace(letters[end - 1]))
+            end--;
+        return string.Concat(letters[..(end > 0 ? end : room)]) + Cut;
+    }
 }

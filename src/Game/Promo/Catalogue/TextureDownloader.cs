@@ -2,7 +2,10 @@ using VelmoCore.Utils.InternetConnection;
 
 namespace Vroomery.Game;
 
-/// <summary>Brings pictures to the disk, one at a time and in the order asked. A file that is there is never fetched again.</summary>
+/// <summary>
+/// Brings pictures to the disk, one at a time and in the order asked. A file that is there is never fetched again, unless it holds no
+/// picture, which then takes its place.
+/// </summary>
 public sealed class TextureDownloader : Component
 {
     const float TimeoutSeconds = 60;
@@ -56,7 +59,7 @@ public sealed class TextureDownloader : Component
     {
         for (; _downloads.TryPeek(out var head); _downloads.Dequeue())
         {
-            if (File.Exists(head.Path))
+            if (HoldsPicture(head.Path))
             {
                 Log.Guard(head.OnComplete);
             }
@@ -65,6 +68,19 @@ public sealed class TextureDownloader : Component
                 Run(DownloadTextureCoroutine(head));
                 return;
             }
+        }
+    }
+
+    /// <summary>What cannot be read at all is set aside, as it would be when shown.</summary>
+    static bool HoldsPicture(string path)
+    {
+        try
+        {
+            return WholeFile.ReadOwn(path, Http.LargestAnswer, $"{path} - to be fetched anew") is { } bytes && PictureFile.BeginsAsPicture(bytes);
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -34,6 +34,31 @@ public sealed class MailMessage
     public override string ToString() => GetMailRequest();
 
     /// <summary>
+    /// Whether the link to this address gives a mail program the address whole: read as the device reads a link, its recipient is the
+    /// address again, the domain in any case of its letters.
+    /// </summary>
+    public static bool Carries(string address)
+    {
+        var message = new MailMessage();
+        message.SetEmail(address);
+        var at = address.LastIndexOf('@');
+        if (at < 0 || !Uri.TryCreate(message.GetMailRequest(), UriKind.Absolute, out var link) || link.AbsolutePath.Length > 0)
+            return false;
+
+        string domain;
+        try
+        {
+            domain = new System.Globalization.IdnMapping().GetUnicode(link.IdnHost);
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        return Uri.UnescapeDataString(link.UserInfo) == address[..at]
+            && string.Equals(domain, address[(at + 1)..], StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>
     /// A "?", "&amp;" or blank in the address would end it early, so the part before its last "@" is escaped. A domain written in
     /// other than Latin letters goes in its ASCII form, which every link and mail program takes.
     /// </summary>
