@@ -31,4 +31,21 @@ public sealed class TracedStartTests : IDisposable
         }
         Assert.DoesNotContain(Directory.GetFiles(_launch.PathOf("data")), file => file.Contains(".damaged"));
     }
+
+    /// <summary>Each face is read when a text first needs it, so the Korean and Japanese ones, of megabytes each, stay on the disk.</summary>
+    [Fact]
+    public void AGameInEnglishReadsOnlyTheRoundFace()
+    {
+        _launch.Traced("-e", "trace=open,openat,openat2");
+        _launch.Script("until Start; wait 0.5; shot consent; tap Accept; wait 1; shot menu", "--language", "en", "--data-dir", "data")
+            .Succeeded();
+
+        var fonts = Path.Combine(AppContext.BaseDirectory, "fonts") + "/";
+        var read = _launch.Trace
+            .Select(line => line.Split('"') is [_, var path, ..] && path.StartsWith(fonts) && !path.EndsWith(".sha256") ? path[fonts.Length..] : null)
+            .OfType<string>()
+            .Distinct()
+            .Order();
+        Assert.Equal(["Nunito/Nunito-Bold.ttf", "Nunito/Nunito-Regular.ttf"], read);
+    }
 }
