@@ -12,15 +12,16 @@ public sealed class TracedStartTests : IDisposable
     public void WhereStatxIsRefusedTheWordsShowAndTheConsentIsKeptOverThreeStarts()
     {
         // The C library answers a statx that the system does not know itself, from another call; one that is refused it hands back.
-        const string refusal = "EPERM";
+        const string Refusal = "EPERM";
         const string Consent = "until Start; wait 0.5; shot consent";
         _launch.Script($"{Consent}-plain", "--data-dir", "plain").Succeeded();
-        _launch.Traced("-e", "trace=statx", "-e", $"inject=statx:error={refusal}");
+        _launch.Traced("-e", "trace=statx", "-e", $"inject=statx:error={Refusal}");
 
         var first = _launch.Script($"{Consent}-refused; tap Accept; wait 1", "--data-dir", "data").Succeeded();
-        Assert.Contains(_launch.Trace, line => line.Contains($"= -1 {refusal} ") && line.EndsWith("(INJECTED)"));
+        Assert.Contains(_launch.Trace, line => line.Contains($"= -1 {Refusal} ") && line.EndsWith("(INJECTED)"));
         Assert.Empty(first.Listed("errors"));
-        Assert.Equal(File.ReadAllBytes(_launch.PathOf("shots/consent-plain.png")), File.ReadAllBytes(_launch.PathOf("shots/consent-refused.png")));
+        var (plain, refused) = (_launch.PathOf("shots/consent-plain.png"), _launch.PathOf("shots/consent-refused.png"));
+        Assert.Equal(File.ReadAllBytes(plain), File.ReadAllBytes(refused));
 
         // The consent panel would catch the finger that taps the menu's button.
         foreach (var start in (int[])[2, 3])
@@ -32,7 +33,7 @@ public sealed class TracedStartTests : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(_launch.PathOf("data")), file => file.Contains(".damaged"));
     }
 
-    /// <summary>Each face is read when a text first needs it, so the Korean and Japanese ones, of megabytes each, stay on the disk.</summary>
+    /// <summary>Each face is read when a text first needs it, so the Korean and Japanese ones, megabytes each, stay on the disk.</summary>
     [Fact]
     public void AGameInEnglishReadsOnlyTheRoundFace()
     {
@@ -42,8 +43,9 @@ public sealed class TracedStartTests : IDisposable
 
         var fonts = Path.Combine(AppContext.BaseDirectory, "fonts") + "/";
         var read = _launch.Trace
-            .Select(line => line.Split('"') is [_, var path, ..] && path.StartsWith(fonts) && !path.EndsWith(".sha256") ? path[fonts.Length..] : null)
+            .Select(line => line.Split('"') is [_, var path, ..] && path.StartsWith(fonts) ? path[fonts.Length..] : null)
             .OfType<string>()
+            .Where(path => !path.EndsWith(".sha256"))
             .Distinct()
             .Order();
         Assert.Equal(["Nunito/Nunito-Bold.ttf", "Nunito/Nunito-Regular.ttf"], read);

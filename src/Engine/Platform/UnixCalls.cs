@@ -22,7 +22,7 @@ sealed class UnixCalls
     /// <summary>More than any of the answers below holds.</summary>
     const int AnswerSize = 256;
 
-    /// <summary>One call that describes a descriptor: it fills the answer and says whether it could, and where the kind lies in it.</summary>
+    /// <summary>A call that describes a descriptor: it fills the answer and says whether it could; and where the kind lies in it.</summary>
     sealed record Description(Func<int, byte[], bool> Describe, int KindAt);
 
     public required OpenCall Open { get; init; }
