@@ -24,7 +24,8 @@ static class SystemFaces
 
         using var style = new SKFontStyle(isBold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal, SKFontStyleWidth.Normal,
             SKFontStyleSlant.Upright);
-        // Drawn from its file mapped into memory, which ends the program at the next letter drawn from pages that a cut took away.
+        // The font manager's face is drawn from its file mapped into memory, which ends the program at the next letter drawn from pages
+        // that a cut took away; only its bytes are taken from it.
         using var mapped = SKFontManager.Default.MatchCharacter(null, style, [language], character);
         if (mapped is null)
             return null;
