@@ -69,10 +69,17 @@ public sealed class StartupTests : IDisposable
         Assert.Contains($"The data folder {share}/Vroomery cannot be made", Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
     }
 
-    /// <summary>Opening a pipe the usual way would wait for a writer, deaf to a request to quit.</summary>
-    [Fact]
-    public void AStoreAndAFaceThatAreLinksToAPipeDoNotHoldTheStart()
+    /// <summary>
+    /// Opening a pipe the usual way would wait for a writer, deaf to a request to quit. Where the system refuses statx, as some
+    /// sandboxes do, the pipe is known all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoreAndAFaceThatAreLinksToAPipeDoNotHoldTheStart(bool statxRefused)
     {
+        if (statxRefused)
+            _launch.Traced("-e", "trace=statx", "-e", "inject=statx:error=EPERM");
         var (pipe, face) = (_launch.PathOf("pipe"), Path.Combine(_launch.CopyOfGame(), "fonts", Faces.Files[0].Name));
         using (var mkfifo = Process.Start("mkfifo", [pipe]))
             mkfifo.WaitForExit();

@@ -31,10 +31,24 @@ public sealed class Launch : IDisposable
     /// <summary>Where the programs are run from: the built game, or a copy of it that can be changed as an installed game can be.</summary>
     string _programs = AppContext.BaseDirectory;
 
-    public string PathOf(string name) => Path.Combine(_folder.FullName, name);
+    /// <summary>What the programs are started under, if anything.</summary>
+    string[] _tracer = [];
 
-    /// <summary>Set for the programs started from now on, such as the system's per-user data folder.</summary>
+    /// <summary>Variables that the programs are given from now on, over those of the tests.</summary>
     public Dictionary<string, string> Environment { get; } = [];
+
+    /// <summary>
+    /// Starts the programs from now on under strace with these options, which name the calls it watches and can make them fail. What it
+    /// saw of the last run is in <see cref="Trace"/>.
+    /// </summary>
+    public void Traced(params string[] options) => _tracer = ["strace", "--seccomp-bpf", "-f", "-qq", "-o", PathOf(TraceFile), .. options];
+
+    const string TraceFile = "trace";
+
+    /// <summary>A line for each watched call of the last traced run, with what the system answered.</summary>
+    public string[] Trace => File.ReadAllLines(PathOf(TraceFile));
+
+    public string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
     /// <summary>Runs a copy of the built game's files from now on, and gives its folder.</summary>
     public string CopyOfGame()
@@ -63,7 +77,8 @@ public sealed class Launch : IDisposable
 
     Outcome Run(string program, string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(_programs, program), .. arguments])
+        string[] command = [.. _tracer, "dotnet", Path.Combine(_programs, program), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = _folder.FullName,
             RedirectStandardOutput = true,

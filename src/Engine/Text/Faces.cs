@@ -40,7 +40,7 @@ public static class Faces
     internal static event Action? Changed;
 
     /// <summary>The first face that could be read, for captions of Latin letters that are drawn straight onto a canvas.</summary>
-    public static SKTypeface ForCaptions => First?.Outlines ?? SKTypeface.Default;
+    public static SKTypeface ForCaptions => First?.Outlines ?? SystemFaces.Default;
 
     /// <summary>The first shipped face that could be read.</summary>
     internal static Typeface? First => Files.Select(Of).FirstOrDefault(typeface => typeface is not null);

@@ -25,7 +25,7 @@ sealed class Typeface : IDisposable
     }
 
     /// <summary>The system's default face, for when none of the game's font files could be read; on a bare machine, nothing.</summary>
-    public static Typeface LastResort => field ??= new(SKTypeface.Default);
+    public static Typeface LastResort => field ??= new(SystemFaces.Default);
 
     public SKTypeface Outlines => _outlines;
 
