@@ -85,6 +85,64 @@ public class WidgetTests : PromoTest
         Assert.All(list.Content.Node.Children, icon => Assert.InRange(list.PlaceOf(icon.Require<UiRect>()).X, -540, 540));
     }
 
+    /// <summary>What can befall a cached picture while the game runs, between two visits to the menu.</summary>
+    [Theory]
+    [InlineData("far too large")]
+    [InlineData("a link")]
+    [InlineData("no picture")]
+    public void TheMenusStripLeavesOutAnAppWhosePictureIsGoneHidesWhenNoneIsLeftAndFillsAtTheNextStart(string damage)
+    {
+        RestartAndLoad();
+        Visit("Start");
+        Assert.Equal(("whale snail drum owl cake rocket", true), (ShownIcons(), StripInSight()));
+
+        foreach (var app in (string[])["whale", "owl"])
+            Damage(app, damage);
+        Visit("Start");
+        Assert.Equal(("snail drum cake rocket", true), (ShownIcons(), StripInSight()));
+
+        foreach (var app in (string[])["snail", "drum", "cake", "rocket"])
+            Damage(app, damage);
+        Visit("Start");
+        Assert.Equal(("", false), (ShownIcons(), StripInSight()));
+
+        RestartAndLoad();
+        Visit("Start");
+        Assert.Equal(("whale snail drum owl cake rocket", true), (ShownIcons(), StripInSight()));
+    }
+
+    /// <summary>The apps of the menu's icons, each of which must show its picture: a blank tile would still open a store.</summary>
+    static string ShownIcons()
+    {
+        var icons = Scenes.FindAll<AdPanelIcon>();
+        Assert.All(icons, icon => Assert.NotNull(icon.rawImage.Require<Picture>() is { Enabled: true } picture ? picture.Texture : null));
+        return string.Join(' ', icons.Select(icon => icon.ADContainer.AppName));
+    }
+
+    /// <summary>Risen above the screen's lower edge.</summary>
+    static bool StripInSight() =>
+        Scenes.FindNamed("MenuStrip")?.Child("Shelf") is { IsActive: true } shelf && Picking.ScreenPointOf(shelf).Y < Screen.Height;
+
+    void Damage(string app, string how)
+    {
+        var picture = Path.Join(TestDevice.DataFolder, $"adMoreApps_VersionFalse_en_{app}_icon.png");
+        switch (how)
+        {
+            case "far too large":
+                using (var file = File.OpenWrite(picture))
+                    file.SetLength(Http.LargestAnswer + 1L); // Sparse, so it costs no disk.
+                break;
+            case "a link":
+                var elsewhere = Path.Join(Directory.CreateTempSubdirectory("vroomery-elsewhere-").FullName, "photo.png");
+                File.Move(picture, elsewhere);
+                File.CreateSymbolicLink(picture, elsewhere);
+                break;
+            default:
+                File.WriteAllText(picture, "<html>Please sign in</html>");
+                break;
+        }
+    }
+
     [Fact]
     public void EveryWidgetsKeyIsOneOfTheListed()
     {

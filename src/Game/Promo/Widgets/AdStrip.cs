@@ -17,13 +17,22 @@ public abstract class AdStrip : AdComponentBase
 
     public virtual void PressIcon(AdContainer adContainer) => Signals.Get<OpenAppStore>().Dispatch(adContainer);
 
+    /// <summary>
+    /// Leaves out an app whose picture cannot be shown, one set aside since the list arrived say: a blank tile would still open a
+    /// store. A strip left with none hides. The picture is fetched again at the next start.
+    /// </summary>
     protected override void OnInit()
     {
         foreach (var app in AdContainers)
         {
-            _icons.Add(iconTemplate.Node.Copy(_scrollRect.Content.Node).Require<AdPanelIcon>());
-            _icons[^1].InitIcon(app, PressIcon);
+            var icon = iconTemplate.Node.Copy(_scrollRect.Content.Node).Require<AdPanelIcon>();
+            icon.InitIcon(app, PressIcon);
+            if (icon.rawImage.IsShown)
+                _icons.Add(icon);
+            else
+                icon.Node.DestroyNow();
         }
+        _content.Node.Active = _icons.Count > 0;
     }
 
     protected override void OnShow()

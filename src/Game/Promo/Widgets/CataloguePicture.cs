@@ -12,6 +12,8 @@ public sealed class CataloguePicture : Component
     ImagesProperty? _imagesProperty;
     Texture? _loadedTexture;
 
+    public bool IsShown => _loadedTexture is not null;
+
     /// <summary>Leaves the place empty when the app has no such picture, or its file is gone.</summary>
     public ImagesProperty? Show(AdContainer app, ImagePropertyType type, string locale = LanguageCodeValue.DefaultLanguageCode)
     {

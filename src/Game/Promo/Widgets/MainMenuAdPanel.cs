@@ -1,6 +1,6 @@
 namespace Vroomery.Game;
 
-/// <summary>The menu's strip. It rises when its apps arrive, and drifts by itself if they are enough.</summary>
+/// <summary>The menu's strip. It rises when its apps arrive with their pictures, and drifts by itself if they are enough.</summary>
 public sealed class MainMenuAdPanel : AdPanel
 {
     const float HorizontalInitTime = 0.5f, RiseSeconds = 0.3f;
@@ -40,6 +40,9 @@ public sealed class MainMenuAdPanel : AdPanel
     protected override void OnInit()
     {
         base.OnInit();
+        if (_icons.Count == 0)
+            return;
+
         ShowAfterIconsLoaded(null);
         SpaceByAspect();
         if (_icons.Count < FewestToDrift)
