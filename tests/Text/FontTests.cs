@@ -23,9 +23,11 @@ public class FontTests : UiTest
         Assert.Empty(Lacking(texts));
     }
 
-    // Names as a catalogue sends them, each with characters that no term has: syllables, kanji of both levels, half-width kana.
+    // Names as a catalogue sends them, each with characters that no term has: syllables, kanji of both levels, half-width kana, and
+    // Persian, Urdu and Malay letters of the Arabic script's blocks.
     [Theory]
     [InlineData("ko", "햇살 가득", "꿈꾸는 뿡뿡이", "똑딱똑딱 시계 놀이", "쥐돌이의 숲속 모험", "ㅋㅋ 퀴즈")]
+    [InlineData("ar", "پیشی", "گڑیا", "ژاکت", "ڤيديو", "ݢاجه")]
     [InlineData("ja", "魔法の森", "ゆかいな動物園", "虹色パズル", "ぬりえ王国", "鰯と鯛の海", "ﾊﾟﾝﾀﾞのﾋﾟｸﾆｯｸ")]
     public void EveryCharacterOfACatalogueNameComesFromAShippedFaceOfItsWeight(string code, params string[] names)
     {
