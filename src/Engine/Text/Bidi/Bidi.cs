@@ -39,10 +39,14 @@ public static class Bidi
         var length = end - start;
         if (length == 0)
             return [];
+        // A line all at the paragraph's level, as most are, is one run: its blanks are at that level already.
+        var paragraphLevel = ParagraphLevel(isRightToLeft);
+        if (levels[start..end].IndexOfAnyExcept(paragraphLevel) < 0)
+            return [new BidiRun(start, end, paragraphLevel)];
         byte[]? rented = null;
         var line = length <= StackLine ? stackalloc byte[length] : (rented = ArrayPool<byte>.Shared.Rent(length)).AsSpan(0, length);
         levels[start..end].CopyTo(line);
-        BidiLine.ResetBlanks(paragraph, start, line, ParagraphLevel(isRightToLeft));
+        BidiLine.ResetBlanks(paragraph, start, line, paragraphLevel);
         var runs = BidiLine.Runs(line, start);
         if (rented is not null)
             ArrayPool<byte>.Shared.Return(rented);
@@ -57,28 +61,30 @@ public static class Bidi
     /// The line, taken as a paragraph of its own, as a string in drawing order from the left: runs of odd level reversed by letter
     /// (a surrogate pair, or a letter with its combining marks, kept whole) with their mirrored characters mirrored.
     /// </summary>
-    public static string Drawn(string line, bool isRightToLeft)
+    public static string Drawn(string line, bool isRightToLeft) => Drawn(line, 0, line.Length, isRightToLeft);
+
+    /// <summary>One line [<paramref name="start"/>, <paramref name="end"/>) of a paragraph as a string in drawing order, as above.</summary>
+    public static string Drawn(string paragraph, int start, int end, bool isRightToLeft)
     {
-        var levels = Levels(line, isRightToLeft);
-        var drawn = new StringBuilder(line.Length);
-        foreach (var run in InDrawingOrder(line, levels, 0, line.Length, isRightToLeft))
+        var drawn = new StringBuilder(end - start);
+        foreach (var run in InDrawingOrder(paragraph, Levels(paragraph, isRightToLeft), start, end, isRightToLeft))
         {
             if (!run.IsRightToLeft)
             {
-                drawn.Append(line, run.Start, run.End - run.Start);
+                drawn.Append(paragraph, run.Start, run.End - run.Start);
                 continue;
             }
-            for (var end = run.End; end > run.Start;)
+            for (var at = run.End; at > run.Start;)
             {
-                var letter = LetterBefore(line, run.Start, end);
-                var isPair = char.IsSurrogatePair(line, letter);
+                var letter = LetterBefore(paragraph, run.Start, at);
+                var isPair = char.IsSurrogatePair(paragraph, letter);
                 if (isPair)
-                    drawn.Append(line, letter, 2);
+                    drawn.Append(paragraph, letter, 2);
                 else
-                    drawn.Append((char)Mirrored(line[letter]));
+                    drawn.Append((char)Mirrored(paragraph[letter]));
                 var marks = letter + (isPair ? 2 : 1);
-                drawn.Append(line, marks, end - marks);
-                end = letter;
+                drawn.Append(paragraph, marks, at - marks);
+                at = letter;
             }
         }
         return drawn.ToString();

@@ -22,18 +22,33 @@ enum BidiClass : byte
 /// <summary>Looks characters up in the tables.</summary>
 static class BidiClasses
 {
-    const int LatinCount = 256;
+    const int FirstPlaneCount = 0x10000;
 
     /// <summary>Two brackets that are one and the same in canonical form, so they pair with each other's partners.</summary>
     const char OldLeftAngle = '\u2329', OldRightAngle = '\u232A', LeftAngle = '\u3008', RightAngle = '\u3009';
 
+    /// <summary>The class of every character of the first plane, spread out from the stretches when first asked for: a search for
+    /// every character of every label costs more than these bytes.</summary>
+    static readonly BidiClass[] FirstPlane = Spread();
+
     public static BidiClass Of(int codePoint)
     {
-        if ((uint)codePoint < LatinCount)
-            return (BidiClass)BidiData.LatinClasses[codePoint];
-        var starts = BidiData.RangeStarts;
-        var found = starts.BinarySearch(codePoint);
+        if ((uint)codePoint < FirstPlaneCount)
+            return FirstPlane[codePoint];
+        var found = BidiData.RangeStarts.BinarySearch(codePoint);
         return (BidiClass)BidiData.RangeClasses[found >= 0 ? found : ~found - 1];
+    }
+
+    static BidiClass[] Spread()
+    {
+        var classes = new BidiClass[FirstPlaneCount];
+        var starts = BidiData.RangeStarts;
+        for (var range = 0; range < starts.Length && starts[range] < FirstPlaneCount; range++)
+        {
+            var end = range + 1 < starts.Length ? Math.Min(starts[range + 1], FirstPlaneCount) : FirstPlaneCount;
+            classes.AsSpan(starts[range], end - starts[range]).Fill((BidiClass)BidiData.RangeClasses[range]);
+        }
+        return classes;
     }
 
     /// <summary>The class of the character that the unit at <paramref name="at"/> belongs to: both halves of a surrogate pair alike.</summary>
