@@ -59,7 +59,7 @@ static class TextLayout
             var end = nextStart;
             while (end > lineStart && plain[end - 1] is ' ' or '\n')
                 end--;
-            // A line of nothing but left-to-right text at the paragraph's level stays as it was placed, word by word.
+            // A line all at level 0, left to right through and through, stays as it was placed, word by word.
             var isTurned = levels.AsSpan(lineStart, end - lineStart).ContainsAnyExcept((byte)0);
             lines.Add(isTurned ? InDrawingOrder(text, levels, lineStart, end, font, isRightToLeft) : new(lineStart, inked, [.. words]));
             words.Clear();
