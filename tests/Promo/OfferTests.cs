@@ -65,16 +65,22 @@ public class OfferTests : PromoTest
         Assert.Equal(["https://store.example/rocket"], TestDevice.OpenedLinks);
     }
 
-    /// <summary>A right-to-left language's banners fall back to English, whose words may still be in Arabic.</summary>
-    [Fact]
-    public void AnArabicCaptionIsTurnedRoundInArabic()
+    /// <summary>
+    /// A right-to-left language's banners fall back to English, whose words may still be in Arabic or Hebrew. The caption is shown as it
+    /// is read, so when it wraps, its first words are its first line.
+    /// </summary>
+    [Theory]
+    [InlineData("ar", "حمّل لعبة الصاروخ الجديدة الآن مجانا مع أصدقائك", "مجانا مع أصدقائك")]
+    [InlineData("he", "הורידו עכשיו את משחק הטיל החדש בחינם עם החברים", "החדש בחינם עם החברים")]
+    public void ALongCaptionInArabicOrHebrewReadsFromItsFirstLine(string code, string caption, string secondLine)
     {
-        const string Colours = "\u0623\u0644\u0648\u0627\u0646";
-        TestDevice.Language = "ar";
-        Offer = [Offer[0] with { Images = [.. Offer[0].Images.Select(image => image with { ButtonText = Colours })] }];
+        TestDevice.Language = code;
+        Offer = [Offer[0] with { Images = [.. Offer[0].Images.Select(image => image with { ButtonText = caption })] }];
         BeginSession(6);
         InTheStreet();
-        Assert.Equal(RightToLeft.Shape(Colours), Scenes.Find<AdBannerZRP>()!.buttonText.Text);
+        var label = Scenes.Find<AdBannerZRP>()!.buttonText;
+        Assert.Equal(caption, label.Text);
+        Assert.Equal([0, caption.IndexOf(secondLine)], label.LineStarts);
     }
 
     /// <summary>The button holds 60 letters, the mark of the cut among them.</summary>

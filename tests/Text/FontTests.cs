@@ -23,9 +23,11 @@ public class FontTests : UiTest
         Assert.Empty(Lacking(texts));
     }
 
-    // Names as a catalogue sends them, each with characters that no term has: syllables, kanji of both levels, half-width kana.
+    // Names as a catalogue sends them, each with characters that no term has: syllables, kanji of both levels, half-width kana, and
+    // Persian, Urdu and Malay letters of the Arabic script's blocks.
     [Theory]
     [InlineData("ko", "햇살 가득", "꿈꾸는 뿡뿡이", "똑딱똑딱 시계 놀이", "쥐돌이의 숲속 모험", "ㅋㅋ 퀴즈")]
+    [InlineData("ar", "پیشی", "گڑیا", "ژاکت", "ڤيديو", "ݢاجه")]
     [InlineData("ja", "魔法の森", "ゆかいな動物園", "虹色パズル", "ぬりえ王国", "鰯と鯛の海", "ﾊﾟﾝﾀﾞのﾋﾟｸﾆｯｸ")]
     public void EveryCharacterOfACatalogueNameComesFromAShippedFaceOfItsWeight(string code, params string[] names)
     {
@@ -43,36 +45,6 @@ public class FontTests : UiTest
          from rune in text.Text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Distinct()
          where font.FileFor(rune.Value)?.IsBold != font.IsBold
          select $"\"{text.Key}\" needs '{rune}' (U+{rune.Value:X4}){(font.IsBold ? " in bold" : "")}").Distinct();
-
-    const string Colours = "\u0623\u0644\u0648\u0627\u0646", Garden = "\u0627\u0644\u062D\u062F\u064A\u0642\u0629";
-    const string Peace = "\u0633\u0644\u0627\u0645", LittleCar = "\u05DE\u05DB\u05D5\u05E0\u05D9\u05EA \u05E7\u05D8\u05E0\u05D4";
-
-    // Names as a catalogue sends them, in reading order, each beside the line that a right-to-left language draws as it stands.
-    public static TheoryData<string, string, string, string> NamesInReadingOrder => new()
-    {
-        { "en", $"{Colours} {Garden}", RightToLeft.Shape($"{Colours} {Garden}"), "" },
-        { "en", LittleCar, RightToLeft.Shape(LittleCar), "" },
-        { "en", $"Hello {Peace} 123", $"Hello {RightToLeft.Shape(Peace)} 123", "" },
-        { "ja", $"Puzzle {Colours} 3", $"Puzzle {RightToLeft.Shape(Colours)} 3", "" },
-        { "ja", $"{Peace} 12 {Colours}!", $"{RightToLeft.Shape($"{Peace} 12 {Colours}")}!", "" },
-        // Broken where it is read, so that its first word is the first line.
-        { "en", $"{Colours} {Garden}", $"{RightToLeft.Shape(Colours)}\n{RightToLeft.Shape(Garden)}", Garden },
-    };
-
-    [Theory]
-    [MemberData(nameof(NamesInReadingOrder))]
-    public void ArabicAndHebrewFromOutsideReadRightInALeftToRightLanguage(string code, string name, string drawnAs, string asWideAs)
-    {
-        Localisation.Use(code);
-        var width = asWideAs == "" ? 1300 : WidthOf(asWideAs) + 10;
-        var shown = Screenshot(new Label { Text = name, Size = 150 }, width);
-        Localisation.Use("ar");
-        var drawn = Screenshot(new Label { Text = drawnAs, Size = 150 }, width);
-        Localisation.Use("en");
-
-        Assert.NotEqual(0, drawn.Count(IsLit));
-        Assert.Equal(0, shown.Zip(drawn).Count(pair => pair.First != pair.Second));
-    }
 
     [Theory]
     [InlineData(0, "missing", "is missing")]
@@ -258,13 +230,6 @@ public class FontTests : UiTest
     int LitPixels(string text, Font font) => Screenshot(new Label { Text = text, Font = font, Size = 200 }, 1000).Count(IsLit);
 
     static bool IsLit(Rgba pixel) => pixel.R > 128;
-
-    float WidthOf(string text)
-    {
-        var label = Rect(Sheet, 1300, 400).Add(new Label { Text = text, Size = 150 });
-        label.Node.Active = false;
-        return label.Extent.X;
-    }
 
     /// <summary>The screen with the label drawn alone on it, in a rectangle of that width.</summary>
     Rgba[] Screenshot(Label label, float width)

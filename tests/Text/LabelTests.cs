@@ -23,21 +23,24 @@ public class LabelTests : UiTest
         Assert.InRange(label.Extent.X / label.Require<UiRect>().Size.X, 0.95, 1);
     }
 
+    /// <summary>The lines are drawn as <c>fribidi --nopad --rtl</c> draws each of them; the text stays as it is read.</summary>
     [Fact]
     public void RightToLeftTextWrapsFromTheRightAndIsNeverTurnedTwice()
     {
         Localisation.Use("he");
-        var label = Fitted(Hebrew("AB AC AD BA BC\nDA"), Hebrew("AB AC AD A"));
+        var text = Hebrew("AB AC AD BA BC\nDA");
+        var label = Fitted(text, Hebrew("AB AC AD A"));
         var fitter = label.Node.Add<ScaleTextFont>();
         Tick();
-        Assert.Equal(Hebrew("DA CA BA\nCB AB\nAD"), label.Text);
+        Assert.Equal((text, Hebrew("DA CA BA\nCB AB\nAD")), (label.Text, Drawn(label)));
 
         Localisation.Use("he");
-        Assert.Equal(Hebrew("DA CA BA\nCB AB\nAD"), label.Text);
+        fitter.ForceScaleFontSize();
+        Assert.Equal((text, Hebrew("DA CA BA\nCB AB\nAD")), (label.Text, Drawn(label)));
 
         label.Text = Hebrew("CD");
         fitter.ForceScaleFontSize();
-        Assert.Equal(Hebrew("DC"), label.Text);
+        Assert.Equal((Hebrew("CD"), Hebrew("DC")), (label.Text, Drawn(label)));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ namespace Vroomery.Engine;
 public sealed class Font : IShared
 {
     readonly Dictionary<(string Language, int Character), Typeface?> _chosen = [];
-    readonly Dictionary<(string Language, string Text), Word> _words = [];
+    readonly Dictionary<(string Language, string Text, bool IsRightToLeft), Word> _words = [];
 
     Font(bool isBold)
     {
@@ -32,31 +32,35 @@ public sealed class Font : IShared
     /// <summary>The shipped file that draws this character in the current language; none when no shipped file has it.</summary>
     public FontFile? FileFor(int character) => TypefaceFor(character) is { } typeface ? Faces.FileOf(typeface) : null;
 
-    /// <summary>A stretch of text that is never broken, as glyphs at size 1.</summary>
-    internal Word Set(string text)
+    /// <summary>
+    /// A stretch of text of one direction, in the order it is read, as glyphs at size 1 placed from the left: a run for each face that
+    /// draws some of it, from the last to the first when it reads from the right.
+    /// </summary>
+    internal Word Set(string text, bool isRightToLeft)
     {
-        if (_words.TryGetValue((Localisation.Code, text), out var word))
+        if (_words.TryGetValue((Localisation.Code, text, isRightToLeft), out var word))
             return word;
 
-        List<GlyphRun> runs = [];
-        var (letters, pen) = (RightToLeft.Letters(text), 0f);
+        List<(Typeface Typeface, string Text)> pieces = [];
+        var letters = RightToLeft.Letters(text);
         for (int start = 0, end; start < letters.Count; start = end)
         {
-            var kind = KindOf(letters[start]);
-            for (end = start + 1; end < letters.Count && KindOf(letters[end]) == kind;)
+            var typeface = TypefaceOf(letters[start]);
+            for (end = start + 1; end < letters.Count && TypefaceOf(letters[end]) == typeface;)
                 end++;
-            runs.Add(kind.Typeface.Set(letters[start..end], kind.IsRightToLeft, ref pen));
+            pieces.Add((typeface, string.Concat(letters[start..end])));
         }
-        return _words[(Localisation.Code, text)] = new([.. runs], pen);
+        if (isRightToLeft)
+            pieces.Reverse();
+
+        var (runs, pen) = (new GlyphRun[pieces.Count], 0f);
+        for (var i = 0; i < runs.Length; i++)
+            runs[i] = pieces[i].Typeface.Set(pieces[i].Text, isRightToLeft, ref pen);
+        return _words[(Localisation.Code, text, isRightToLeft)] = new(runs, pen);
     }
 
     // A letter that no face has is drawn as the round face's box, so that it shows.
-    (Typeface Typeface, bool IsRightToLeft) KindOf(string letter)
-    {
-        var character = letter.EnumerateRunes().First().Value;
-        var typeface = TypefaceFor(character) ?? Faces.First ?? Typeface.LastResort;
-        return (typeface, RightToLeft.IsScript(character));
-    }
+    Typeface TypefaceOf(string letter) => TypefaceFor(letter.EnumerateRunes().First().Value) ?? Faces.First ?? Typeface.LastResort;
 
     // The language takes part because Japanese and Korean draw some of the same characters differently.
     Typeface? TypefaceFor(int character, string? language = null)

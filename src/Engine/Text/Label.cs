@@ -4,8 +4,9 @@ namespace Vroomery.Engine;
 public enum TextAlign { Centre, Left, Right, Start }
 
 /// <summary>
-/// Text in its node's <see cref="UiRect"/>, drawn from the left. In a right-to-left language it is drawn as it stands, turned round
-/// beforehand (see <see cref="RightToLeft"/>); in any other, Arabic and Hebrew in it are joined and put in drawing order line by line.
+/// Text in its node's <see cref="UiRect"/>, given in the order it is read. It is broken into lines in that order, and each line is put
+/// in the order it is drawn by Unicode's bidirectional algorithm, its paragraphs reading the way the interface's language does; each
+/// run is joined and shaped by its face's own rules.
 /// </summary>
 public sealed class Label : Visual, ILayout
 {
@@ -40,6 +41,11 @@ public sealed class Label : Visual, ILayout
 
     /// <summary>The index in the text, less its tags, at which each line begins.</summary>
     public IReadOnlyList<int> LineStarts => Lines.ConvertAll(line => line.Start);
+
+    /// <summary>Each line's glyphs, in the order they are drawn from the left.</summary>
+    public IReadOnlyList<PlacedGlyph[]> Glyphs => Lines.ConvertAll(line =>
+        line.Words.SelectMany(word => word.Word.Runs.SelectMany(run =>
+            run.Glyphs.Select((glyph, i) => new PlacedGlyph(run.Typeface, glyph, word.X + run.Places[i].X)))).ToArray());
 
     /// <summary>What the lines take up; more than the rectangle when they overflow it.</summary>
     public Vector2 Extent => new(Lines.Max(line => line.Width) * _shownSize, HeightAt(_shownSize));
@@ -88,13 +94,10 @@ public sealed class Label : Visual, ILayout
     void LayOut(Vector2 room)
     {
         DropPictures();
-        // A right-to-left language's texts come turned round and joined already; in any other, Arabic or Hebrew is a name from
-        // outside, as it is read.
-        var isInReadingOrder = !Localisation.IsRightToLeft;
-        var text = new Markup(isInReadingOrder ? ArabicJoining.Join(Text) : Text, HasColourTags);
+        var text = new Markup(Text, HasColourTags);
         for (_shownSize = Math.Max(1, Size); ; _shownSize--)
         {
-            _lines = TextLayout.Break(text, Font, room.X / _shownSize, isInReadingOrder, out var cutsWords);
+            _lines = TextLayout.Break(text, Font, room.X / _shownSize, Localisation.IsRightToLeft, out var cutsWords);
             if (MinSize <= 0 || _shownSize <= MinSize || (!cutsWords && (FitsHeight || HeightAt(_shownSize) <= room.Y)))
                 return;
         }

@@ -51,15 +51,15 @@ public static class Localisation
         Changed?.Invoke();
     }
 
-    /// <summary>The translation in reading order, as dialogs and mail want it. Failing that, English; then the term.</summary>
+    /// <summary>The translation, in reading order as every text of the game is. Failing that, English; then the term.</summary>
     public static string Text(string term) => Lookup(Current, term) ?? Lookup(Language.English, term) ?? term;
 
-    /// <summary>The translation ready to be drawn as it stands.</summary>
+    /// <summary>The translation ready for a label: in reading order, and in a right-to-left language broken into lines if asked.</summary>
     /// <param name="term">The term.</param>
     /// <param name="lineLength">Right-to-left text is broken into lines of at most this many characters; 0 leaves it whole.</param>
     public static string Shaped(string term, int lineLength = 0) => Shape(Text(term), lineLength);
 
-    /// <summary>Any text of the current language, made ready to be drawn as it stands.</summary>
+    /// <summary>Any text of the current language made ready for a label, as <see cref="Shaped"/> does.</summary>
     public static string Shape(string text, int lineLength = 0) => IsRightToLeft ? RightToLeft.Shape(text, lineLength) : text;
 
     static string? Lookup(Language language, string term) => Tables.GetValueOrDefault(language)?.Value.GetValueOrDefault(term);

@@ -1,12 +1,15 @@
 namespace Vroomery.Engine;
 
-/// <summary>A stretch of one colour on a line, starting <paramref name="X"/> sizes from the line's left end.</summary>
+/// <summary>A stretch of one colour and one direction on a line, starting <paramref name="X"/> sizes from the line's left end.</summary>
 readonly record struct PlacedWord(Word Word, float X, Colour? Colour);
 
 /// <summary>A laid-out line: where it starts in the text, and its width in sizes.</summary>
 sealed record TextLine(int Start, float Width, PlacedWord[] Words) : IShared;
 
-/// <summary>Breaks text into lines from the left. Everything is measured at size 1, so one layout serves at any scale.</summary>
+/// <summary>
+/// Breaks text into lines in the order it is read, and puts each line in the order it is drawn from the left. Everything is measured
+/// at size 1, so one layout serves at any scale.
+/// </summary>
 static class TextLayout
 {
     const string NeverFirst = "、。，．・：；？！ー）」』】〜々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;?!)";
@@ -15,19 +18,17 @@ static class TextLayout
     /// <summary>Lets a line that was measured to fit still fit when its words are added up in another order.</summary>
     const float Slack = 1e-3f;
 
-    /// <param name="text">The text.</param>
+    /// <param name="text">The text, as it is read.</param>
     /// <param name="font">Its font.</param>
     /// <param name="width">The room for a line, in sizes.</param>
-    /// <param name="isInReadingOrder">
-    /// The text reads from the left, and its Arabic and Hebrew as they are read: each line that holds some is broken in reading order and
-    /// then put in drawing order. Otherwise the text is drawn as it stands.
-    /// </param>
+    /// <param name="isRightToLeft">The paragraphs read from the right, as those of the interface's language do.</param>
     /// <param name="cutsWords">Some word is wider than a line and was cut.</param>
-    public static List<TextLine> Break(Markup text, Font font, float width, bool isInReadingOrder, out bool cutsWords)
+    public static List<TextLine> Break(Markup text, Font font, float width, bool isRightToLeft, out bool cutsWords)
     {
         List<TextLine> lines = [];
         List<PlacedWord> words = [];
         var (plain, lineStart, pen, inked) = (text.Plain, 0, 0f, 0f);
+        var levels = Levels(plain, isRightToLeft);
         cutsWords = false;
         for (int at = 0, end; at < plain.Length; at = end)
         {
@@ -35,7 +36,7 @@ static class TextLayout
             if (plain[at] == '\n')
                 EndLine(end);
             else if (plain[at] == ' ')
-                pen += font.Set(" ").Width;
+                pen += font.Set(" ", false).Width;
             else
             {
                 while (Width(at, end) > width + Slack && end - at > 1)
@@ -44,49 +45,93 @@ static class TextLayout
                     end++;
                 if (words.Count > 0 && pen + Width(at, end) > width + Slack)
                     EndLine(at);
-                inked = pen = Place(text, at, end, font, words, pen);
+                inked = pen = Place(text, levels, at, end, font, words, pen);
             }
         }
         EndLine(plain.Length);
         return lines;
 
-        float Width(int from, int to) => text.Pieces(from, to).Sum(piece => font.Set(piece.Text).Width);
+        float Width(int from, int to) => text.Pieces(from, to).Sum(piece =>
+            OfOneLevel(levels, piece.Start, piece.End).Sum(run => font.Set(plain[run.Start..run.End], IsOdd(levels[run.Start])).Width));
 
         void EndLine(int nextStart)
         {
-            var isTurned = isInReadingOrder && plain[lineStart..nextStart].Any(c => RightToLeft.IsScript(c));
-            lines.Add(isTurned ? WholeLine(text.InDrawingOrder(lineStart, nextStart), lineStart, font) : new(lineStart, inked, [.. words]));
+            var end = nextStart;
+            while (end > lineStart && plain[end - 1] is ' ' or '\n')
+                end--;
+            // A line all at level 0, left to right through and through, stays as it was placed, word by word.
+            var isTurned = levels.AsSpan(lineStart, end - lineStart).ContainsAnyExcept((byte)0);
+            lines.Add(isTurned ? InDrawingOrder(text, levels, lineStart, end, font, isRightToLeft) : new(lineStart, inked, [.. words]));
             words.Clear();
             (lineStart, pen, inked) = (nextStart, 0, 0);
         }
     }
 
-    /// <summary>A line laid out again, whole, from the left.</summary>
-    static TextLine WholeLine(Markup line, int start, Font font)
+    /// <summary>The level of each character, paragraph by paragraph; a line feed has the paragraph's.</summary>
+    static byte[] Levels(string plain, bool isRightToLeft)
     {
-        List<PlacedWord> words = [];
-        var (plain, pen, inked) = (line.Plain, 0f, 0f);
-        for (int at = 0, end; at < plain.Length; at = end)
+        var levels = new byte[plain.Length];
+        for (int start = 0, end; start <= plain.Length; start = end + 1)
         {
-            end = EndOfWord(plain, at);
-            if (plain[at] == ' ')
-                pen += font.Set(" ").Width;
-            else if (plain[at] != '\n')
-                inked = pen = Place(line, at, end, font, words, pen);
+            end = plain.IndexOf('\n', start) is >= 0 and var feed ? feed : plain.Length;
+            Bidi.Levels(plain.AsSpan(start, end - start), isRightToLeft).CopyTo(levels, start);
+            if (end < plain.Length)
+                levels[end] = isRightToLeft ? (byte)1 : (byte)0;
         }
-        return new(start, inked, [.. words]);
+        return levels;
     }
 
-    /// <summary>Adds a word, in its colours, to a line at the pen, and gives where the pen then stands.</summary>
-    static float Place(Markup text, int from, int to, Font font, List<PlacedWord> words, float pen)
+    /// <summary>
+    /// One line [<paramref name="start"/>, <paramref name="end"/>) laid out again, whole, in the order its runs are drawn. Each run is
+    /// shaped in its own direction; the colours within a run that reads from the right are placed from its end.
+    /// </summary>
+    static TextLine InDrawingOrder(Markup text, byte[] levels, int start, int end, Font font, bool isRightToLeft)
     {
-        foreach (var (piece, colour) in text.Pieces(from, to))
+        var plain = text.Plain;
+        var from = start == 0 ? 0 : plain.LastIndexOf('\n', start - 1) + 1;
+        var to = plain.IndexOf('\n', start) is >= 0 and var feed ? feed : plain.Length;
+        var paragraph = plain.AsSpan(from, to - from);
+        var paragraphLevels = levels.AsSpan(from, to - from);
+        List<PlacedWord> words = [];
+        var pen = 0f;
+        foreach (var run in Bidi.InDrawingOrder(paragraph, paragraphLevels, start - from, end - from, isRightToLeft))
         {
-            words.Add(new(font.Set(piece), pen, colour));
-            pen += words[^1].Word.Width;
+            var pieces = text.Pieces(run.Start + from, run.End + from);
+            foreach (var (pieceStart, pieceEnd, colour) in run.IsRightToLeft ? pieces.Reverse() : pieces)
+            {
+                words.Add(new(font.Set(plain[pieceStart..pieceEnd], run.IsRightToLeft), pen, colour));
+                pen += words[^1].Word.Width;
+            }
         }
+        return new(start, pen, [.. words]);
+    }
+
+    /// <summary>
+    /// Adds a word, in its colours and each stretch of one level shaped as it will be drawn, to a line at the pen, and gives where the
+    /// pen then stands. A line of level 0 throughout is drawn as placed here.
+    /// </summary>
+    static float Place(Markup text, byte[] levels, int from, int to, Font font, List<PlacedWord> words, float pen)
+    {
+        foreach (var (start, end, colour) in text.Pieces(from, to))
+            foreach (var run in OfOneLevel(levels, start, end))
+            {
+                words.Add(new(font.Set(text.Plain[run.Start..run.End], IsOdd(levels[run.Start])), pen, colour));
+                pen += words[^1].Word.Width;
+            }
         return pen;
     }
+
+    static IEnumerable<(int Start, int End)> OfOneLevel(byte[] levels, int from, int to)
+    {
+        for (int start = from, end; start < to; start = end)
+        {
+            for (end = start + 1; end < to && levels[end] == levels[start];)
+                end++;
+            yield return (start, end);
+        }
+    }
+
+    static bool IsOdd(byte level) => (level & 1) == 1;
 
     static int EndOfWord(string text, int start)
     {

@@ -7,6 +7,9 @@ namespace Vroomery.Engine;
 /// <summary>Glyphs of one typeface and their places at size 1, with y down from the baseline.</summary>
 sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places);
 
+/// <summary>A glyph as a label draws it: its face, its number in that face, and how far from its line's left end, in sizes.</summary>
+public readonly record struct PlacedGlyph(SKTypeface Face, ushort Glyph, float X);
+
 sealed record Word(GlyphRun[] Runs, float Width) : IShared;
 
 /// <summary>One font file, able to kern letters and seat their marks.</summary>
@@ -38,14 +41,14 @@ sealed class Typeface : IDisposable
         _outlines.Dispose();
     }
 
-    /// <summary>Places letters that are given from left to right, and moves the pen past them.</summary>
-    public GlyphRun Set(List<string> letters, bool isRightToLeft, ref float pen)
+    /// <summary>
+    /// Places text of one direction, given in the order it is read, from the left, and moves the pen past it. The face's own rules
+    /// join and order it: a right-to-left run comes out from its last letter to its first, with its brackets mirrored.
+    /// </summary>
+    public GlyphRun Set(string text, bool isRightToLeft, ref float pen)
     {
-        // A font's rules for a right-to-left script are written for reading order.
-        if (isRightToLeft)
-            letters.Reverse();
         using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(string.Concat(letters));
+        buffer.AddUtf16(text);
         buffer.GuessSegmentProperties();
         buffer.Direction = isRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         _tables.Shape(buffer);

@@ -25,7 +25,7 @@ public sealed class AdBannerZRP : BasePopup
 
         Tint(mainButtonImage, banner.ButtonMainColor);
         Tint(outlineButtonImage, banner.ButtonOutlineColor);
-        buttonText.Text = Localisation.Shape(banner.Caption());
+        buttonText.Text = banner.Caption();
     }
 
     public override void Show(Action? onComplete)

@@ -14,7 +14,7 @@ public sealed class AdSettingsButton : AdComponentBase
         ADContainer = adContainer;
         CheckStatusOfApp(adContainer.UrlScheme);
         if (_rawImage.Show(adContainer, ImagePropertyType.icon) is { } icon)
-            titleText.Text = Localisation.Shaped(icon.Caption());
+            titleText.Text = icon.Caption();
     }
 
     public void CheckStatusOfApp(string? appId)

@@ -111,6 +111,6 @@ public sealed partial class PushNotifications : Component
     {
         var body = $"{_bodyTexts[id]}";
         AddNotificationSchedule(time, body, titleText: "", test: false);
-        text.Text = Localisation.Shape(body);
+        text.Text = body;
     }
 }

@@ -58,7 +58,7 @@ public sealed class ForParentsPopup : BasePopup
         Analytics.SendEventAppMetrica(settings_tab_tap, new() { ["tab"] = tab, ["button"] = button });
 
     protected override void WhenStarted() =>
-        _appVersion?.Text = Localisation.Shape($"{Localisation.Text("version_of_app")}: {Device.Current.AppVersion}");
+        _appVersion?.Text = $"{Localisation.Text("version_of_app")}: {Device.Current.AppVersion}";
 
     protected override void EachFrame()
     {

@@ -76,16 +76,14 @@ public sealed class ParentalGatePopup : ParentalGate
 
     void Redraw()
     {
-        questionText.Text = string.Concat(InDrawingOrder(questionDigits.Select(Word)));
-        answerText.Text = string.Join(' ', InDrawingOrder(answerDigits));
+        // In reading order: a right-to-left line puts the first digit where its reader starts.
+        questionText.Text = string.Concat(questionDigits.Select(Word));
+        answerText.Text = string.Join(' ', answerDigits);
     }
 
     string Word(int digit, int index)
     {
-        var word = Localisation.Shape(Localisation.Text($"{digit}") + (index < DIGIT_COUNT - 1 ? ", " : ""));
+        var word = Localisation.Text($"{digit}") + (index < DIGIT_COUNT - 1 ? ", " : "");
         return index < answerDigits.Count && answerDigits[index] == digit ? $"<color={answerColor}>{word}</color>" : word;
     }
-
-    /// <summary>The first digit must stand where the reader starts.</summary>
-    static IEnumerable<T> InDrawingOrder<T>(IEnumerable<T> items) => Localisation.IsRightToLeft ? items.Reverse() : items;
 }

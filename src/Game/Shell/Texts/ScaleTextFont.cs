@@ -20,7 +20,7 @@ public class ScaleTextFont : Component
 
     int startFontSize = 70;
     float startLineSpacing = 1;
-    string lastLanguage = "", lastSource = "", lastText = "";
+    string lastLanguage = "", lastText = "";
     Language? _appliedFor;
 
     public static int FixFontSize(int size) => Math.Min(size, LargestSize);
@@ -53,35 +53,22 @@ public class ScaleTextFont : Component
             var entry = languagesForScale.Find(entry => entry.languageCode.Contains(Localisation.Code));
             (text.Size, text.LineSpacing) = (entry?.fontScale ?? startFontSize, entry?.lineSpacing ?? startLineSpacing);
         }
-        if (!Localisation.IsRightToLeft)
+        if (!Localisation.IsRightToLeft || (lastLanguage == Localisation.Current.Name && text.Text == lastText))
             return;
 
-        // Fixing a text that is fixed already would turn it round again.
-        if (lastLanguage == Localisation.Current.Name && (text.Text == lastText || text.Text == lastSource))
-        {
-            text.Text = lastText;
-            return;
-        }
-
-        (lastLanguage, lastSource) = (Localisation.Current.Name, text.Text);
-        FixRTL(lastSource);
+        lastLanguage = Localisation.Current.Name;
+        FixRTL(text.Text);
         lastText = text.Text;
     }
 
     /// <summary>
-    /// A label breaks lines from the left. So it is shown the shaped words in reading order, which puts the breaks where a reader
-    /// expects them, and then each of its lines is turned back. All in one go: a half-turned text is never seen, nor left behind.
+    /// The label breaks a paragraph into lines in the order it is read and draws each line from the right, so the fix is to hand it
+    /// the text as it is read: its lines then break where a right-to-left reader expects them, and a text fixed twice is the same text.
     /// </summary>
     public void FixRTL(string? newText)
     {
-        if (string.IsNullOrEmpty(newText) || !text.IsAlive())
-            return;
-
-        var inReadingOrder = string.Join('\n', RightToLeft.Shape(newText.Replace("\r", "")).Split('\n').Select(ReverseWords));
-        text.Text = inReadingOrder;
-        int[] starts = [.. text.LineStarts, inReadingOrder.Length];
-        var lines = starts.Zip(starts[1..], (start, end) => ReverseWords(inReadingOrder[start..end].Trim()));
-        text.Text = string.Join('\n', lines).TrimEnd('\n');
+        if (!string.IsNullOrEmpty(newText) && text.IsAlive())
+            text.Text = newText.Replace("\r", "");
     }
 
     protected virtual Label? FindText() => Get<Label>();
@@ -98,8 +85,6 @@ public class ScaleTextFont : Component
     }
 
     protected override void WhenDisabled() => Localisation.Changed -= ScaleFontSize;
-
-    static string ReverseWords(string line) => string.Join(' ', Enumerable.Reverse(line.Split(' ')));
 
     void TakeText()
     {

@@ -8,7 +8,7 @@ public sealed class Testlocale : Component
     public string term = "access_message_storage";
     public bool fixRTL;
 
-    /// <summary>Runs the shaper over the result once more.</summary>
+    /// <summary>Runs the shaper over the result once more, which a text in reading order comes through unchanged.</summary>
     public bool fixLang2;
 
     /// <summary>Spells every word backwards and puts a blank after it.</summary>
