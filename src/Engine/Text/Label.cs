@@ -94,10 +94,11 @@ public sealed class Label : Visual, ILayout
     void LayOut(Vector2 room)
     {
         DropPictures();
-        var text = new Markup(Text, HasColourTags);
+        var (text, isRightToLeft) = (new Markup(Text, HasColourTags), Localisation.IsRightToLeft);
+        var levels = TextLayout.Levels(text.Plain, isRightToLeft);
         for (_shownSize = Math.Max(1, Size); ; _shownSize--)
         {
-            _lines = TextLayout.Break(text, Font, room.X / _shownSize, Localisation.IsRightToLeft, out var cutsWords);
+            _lines = TextLayout.Break(text, levels, Font, room.X / _shownSize, isRightToLeft, out var cutsWords);
             if (MinSize <= 0 || _shownSize <= MinSize || (!cutsWords && (FitsHeight || HeightAt(_shownSize) <= room.Y)))
                 return;
         }

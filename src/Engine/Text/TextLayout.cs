@@ -19,16 +19,16 @@ static class TextLayout
     const float Slack = 1e-3f;
 
     /// <param name="text">The text, as it is read.</param>
+    /// <param name="levels">The level of each of its characters, as <see cref="Levels"/> gives them.</param>
     /// <param name="font">Its font.</param>
     /// <param name="width">The room for a line, in sizes.</param>
     /// <param name="isRightToLeft">The paragraphs read from the right, as those of the interface's language do.</param>
     /// <param name="cutsWords">Some word is wider than a line and was cut.</param>
-    public static List<TextLine> Break(Markup text, Font font, float width, bool isRightToLeft, out bool cutsWords)
+    public static List<TextLine> Break(Markup text, byte[] levels, Font font, float width, bool isRightToLeft, out bool cutsWords)
     {
         List<TextLine> lines = [];
         List<PlacedWord> words = [];
         var (plain, lineStart, pen, inked) = (text.Plain, 0, 0f, 0f);
-        var levels = Levels(plain, isRightToLeft);
         cutsWords = false;
         for (int at = 0, end; at < plain.Length; at = end)
         {
@@ -67,8 +67,11 @@ static class TextLayout
         }
     }
 
-    /// <summary>The level of each character, paragraph by paragraph; a line feed has the paragraph's.</summary>
-    static byte[] Levels(string plain, bool isRightToLeft)
+    /// <summary>
+    /// The level of each character, paragraph by paragraph; a line feed has the paragraph's. They hang on the text alone, so a label that
+    /// tries one size after another finds them once.
+    /// </summary>
+    public static byte[] Levels(string plain, bool isRightToLeft)
     {
         var levels = new byte[plain.Length];
         for (int start = 0, end; start <= plain.Length; start = end + 1)
