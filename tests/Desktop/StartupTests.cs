@@ -29,6 +29,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("--settings turned.json", "turned.json: \"promo.apps.farm\" holds a blank or an invisible character (U+202E)")]
     [InlineData("--settings names.json", "no display")]
     [InlineData("--data-dir file/data", "file/data")]
+    [InlineData("--data-dir ", "--data-dir: an empty text names no file or folder")]
+    [InlineData("--settings ", "--settings: an empty text names no file or folder")]
     [InlineData("--data-dir data", "no display")]
     public void WhatKeepsTheGameFromStartingIsNamedInOneLine(string arguments, string named)
     {
@@ -139,6 +141,10 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "promo": { "catalogues": { "Offer": "https://a.test/1", "Offer": "https://a.test/2" } } }""", "\"promo.catalogues.Offer\" is given")]
     [InlineData("""{ "promo": { "apps": { "a\nb": 1 } } }""", "a\\u000Ab")]
     [InlineData("""{ "promo": { "apps": { "a\u2028b": "a.b", "a\u2028b": "a.b" } } }""", "\"promo.apps.a\\u2028b\" is given twice")]
+    [InlineData("""{ "promo": { "apps": { "Owl\ud800": "a" } } }""", "a name in \"promo.apps\" holds half of a character (U+D800)")]
+    [InlineData("""{ "promo": { "apps": { "Owl\ud83d\ud83d": "a" } } }""", "holds half of a character (U+D83D)")]
+    [InlineData("""{ "promo": { "apps": { "Owl": "a\udc00b" } } }""", "\"promo.apps.Owl\" holds half of a character (U+DC00)")]
+    [InlineData("""{ "site": "https://maker.test/\ude00" }""", "\"site\" holds half of a character (U+DE00)")]
     public void ABadSettingIsNamed(string json, string named)
     {
         var failure = Assert.Throws<FormatException>(() => Settings.Parse(json)).Message;
@@ -163,6 +169,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "review": "https://store.test/app?id=game#reviews", "probes": { "public": "https://p.test/up?fast=1" } }""")]
     [InlineData("""{ "promo": { "catalogues": { "Offer": "https://a.test/o.json?v=2" }, "apps": { "farm": "a.farm", "barn": "a.farm" } } }""")]
     [InlineData("""{ "analytics": { "enabled": true }, "probes": { "maker": "https://maker.test/" }, "site": "https://maker.test" }""")]
+    [InlineData("""{ "promo": { "apps": { "Owl \ud83e\udd89": "app.\\ud800" } } }""")]
     public void SettingsThatMayLookOddPass(string json) => Settings.Parse(json);
 
     [Theory]

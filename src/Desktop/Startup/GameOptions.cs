@@ -21,8 +21,8 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
     public static GameOptions From(ParseResult parsed)
     {
         return new(
-            Read(DataOption, Path.GetFullPath),
-            Read(SettingsOption, ReadSettings) ?? new(),
+            Read(DataOption, path => Path.GetFullPath(Named(path))),
+            Read(SettingsOption, path => ReadSettings(Named(path))) ?? new(),
             Read(LanguageOption, ReadLanguage),
             Read<PixelSize?>(SizeOption, text => PixelSize.Parse(text)),
             parsed.GetValue(FullscreenOption));
@@ -58,6 +58,9 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
             throw new FormatException($"{path}: {failure.Message}", failure);
         }
     }
+
+    /// <summary>A path of a file or folder, which the runtime would take for none or for the working folder when it is empty.</summary>
+    static string Named(string path) => path.Length > 0 ? path : throw new FormatException("an empty text names no file or folder");
 
     /// <summary>A region after the language, as in "pt-BR", is let pass.</summary>
     static string ReadLanguage(string text) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Unicode;
 using System.Text.Json;
@@ -137,6 +138,8 @@ public sealed record Settings
                         var line = LineOf(json, (int)reader.TokenStartIndex);
                         if (!Utf8.IsValid(reader.ValueSpan))
                             return $"line {line}: a name {(outer.Length == 0 ? "" : $"in \"{outer}\" ")}holds bytes that are not UTF-8";
+                        if (HalfOfACharacter(reader) is { } halfInName)
+                            return $"line {line}: a name {(outer.Length == 0 ? "" : $"in \"{outer}\" ")}holds {halfInName}";
                         var key = reader.GetString()!;
                         path = outer.Length == 0 ? key : $"{outer}.{key}";
                         if (!keys.Add(key))
@@ -144,6 +147,8 @@ public sealed record Settings
                         break;
                     case JsonTokenType.String when !Utf8.IsValid(reader.ValueSpan):
                         return $"line {LineOf(json, (int)reader.TokenStartIndex)}: \"{SettingRules.Shown(path)}\" holds bytes that are not UTF-8";
+                    case JsonTokenType.String when HalfOfACharacter(reader) is { } half:
+                        return $"line {LineOf(json, (int)reader.TokenStartIndex)}: \"{SettingRules.Shown(path)}\" holds {half}";
                 }
             return null;
         }
@@ -151,6 +156,38 @@ public sealed record Settings
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Half of a character written as an escape, such as "\ud800" with no other half after it, which no text can hold and the reader
+    /// refuses to turn into one; or null.
+    /// </summary>
+    static string? HalfOfACharacter(Utf8JsonReader reader)
+    {
+        if (!reader.ValueIsEscaped)
+            return null;
+        var escaped = Encoding.UTF8.GetString(reader.ValueSpan);
+        for (var at = escaped.IndexOf('\\'); at >= 0 && at + 1 < escaped.Length; at = escaped.IndexOf('\\', at + 2))
+        {
+            if (escaped[at + 1] != 'u' || !TryUnit(escaped, at, out var unit))
+                continue;
+            if (char.IsHighSurrogate(unit) && TryUnit(escaped, at + 6, out var next) && char.IsLowSurrogate(next))
+                at += 6;
+            else if (char.IsSurrogate(unit))
+                return $"half of a character (U+{(int)unit:X4})";
+        }
+        return null;
+    }
+
+    /// <summary>The unit that an escape "\uXXXX" at that place stands for.</summary>
+    static bool TryUnit(string escaped, int at, out char unit)
+    {
+        unit = default;
+        if (at + 6 > escaped.Length || escaped.AsSpan(at, 2) is not @"\u"
+            || !ushort.TryParse(escaped.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, null, out var value))
+            return false;
+        unit = (char)value;
+        return true;
     }
 
     static int LineOf(ReadOnlySpan<byte> json, int at) => 1 + json[..at].Count((byte)'\n');
