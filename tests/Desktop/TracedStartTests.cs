@@ -7,18 +7,22 @@ public sealed class TracedStartTests : IDisposable
 
     public void Dispose() => _launch.Dispose();
 
-    /// <summary>Some sandboxes refuse statx, which then cannot say what a file is; the handle is asked another way.</summary>
-    [Fact]
-    public void WhereStatxIsRefusedTheWordsShowAndTheConsentIsKeptOverThreeStarts()
+    /// <summary>
+    /// Some sandboxes refuse statx, which then cannot say what a file is; and one that answers without filling in what it was asked,
+    /// as a call that a sandbox stands in for may, has said nothing either. The handle is asked another way.
+    /// </summary>
+    [Theory]
+    [InlineData("error=EPERM", "= -1 EPERM ")]
+    [InlineData("retval=0", "= 0 ")]
+    public void WhereStatxSaysNothingTheWordsShowAndTheConsentIsKeptOverThreeStarts(string injected, string answered)
     {
         // The C library answers a statx that the system does not know itself, from another call; one that is refused it hands back.
-        const string Refusal = "EPERM";
         const string Consent = "until Start; wait 0.5; shot consent";
         _launch.Script($"{Consent}-plain", "--data-dir", "plain").Succeeded();
-        _launch.Traced("-e", "trace=statx", "-e", $"inject=statx:error={Refusal}");
+        _launch.Traced("-e", "trace=statx", "-e", $"inject=statx:{injected}");
 
         var first = _launch.Script($"{Consent}-refused; tap Accept; wait 1", "--data-dir", "data").Succeeded();
-        Assert.Contains(_launch.Trace, line => line.Contains($"= -1 {Refusal} ") && line.EndsWith("(INJECTED)"));
+        Assert.Contains(_launch.Trace, line => line.Contains(answered) && line.EndsWith("(INJECTED)"));
         Assert.Empty(first.Listed("errors"));
         var (plain, refused) = (_launch.PathOf("shots/consent-plain.png"), _launch.PathOf("shots/consent-refused.png"));
         Assert.Equal(File.ReadAllBytes(plain), File.ReadAllBytes(refused));
