@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using static Vroomery.Tests.Trees;
 
 namespace Vroomery.Tests;
@@ -236,16 +237,72 @@ public class PrefsTests : WorldTest
     {
         var store = Prefs.Load("cars");
         store.SetAndSave("laps", 1);
+        // A folder where the save writes first, which cannot be set aside: every name that it could go to is taken.
         var obstacle = Directory.CreateDirectory(StoreFile + ".new");
+        Obstacles.TakeEveryCopy(obstacle.FullName);
         store.Set("laps", 2);
 
         Assert.False(store.Save());
-        Assert.Single(TakeLog(LogKind.Error));
+        Assert.Contains("\"cars\" cannot be saved. \"prefs-cars.txt.new\" stands where", Assert.Single(TakeLog(LogKind.Error)));
         Assert.Equal(1, Prefs.Load("cars")["laps"]);
+        Assert.True(obstacle.Exists);
 
         obstacle.Delete();
         File.WriteAllBytes(obstacle.FullName, new byte[1000]); // What a kill in mid-write leaves behind.
         Assert.True(store.Save());
         Assert.Equal(BinMsg.Encode(Table(("laps", 2))), File.ReadAllBytes(StoreFile));
+        Assert.False(File.Exists(obstacle.FullName));
+    }
+
+    /// <summary>
+    /// What stands where a save writes first and is no file, a folder with a parent's file in it, a pipe or a socket, was put there by
+    /// someone else. It goes aside as a store in the wrong form does, with what it holds, at the start as at a save, with one warning,
+    /// and the save goes on. A link there goes itself, one to a folder too, and what it points at stays.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a socket")]
+    [InlineData("a link to a folder")]
+    public void WhatIsNoFileWhereASaveWritesFirstIsSetAsideWithWhatItHoldsAndTheSaveGoesOn(string kind)
+    {
+        var outside = Directory.CreateTempSubdirectory("vroomery-outside-").FullName;
+        File.WriteAllText(Path.Combine(outside, "letter.txt"), "a parent's");
+        var aside = StoreFile + ".new";
+        List<Socket> sockets = [];
+        Action put = kind switch
+        {
+            "a folder" => () => File.WriteAllText(Path.Combine(Directory.CreateDirectory(aside).FullName, "inside"), "a parent's"),
+            "a pipe" => () =>
+            {
+                using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [aside]);
+                mkfifo.WaitForExit();
+            },
+            "a socket" => () =>
+            {
+                sockets.Add(new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified));
+                sockets[^1].Bind(new UnixDomainSocketEndPoint(aside));
+            },
+            _ => () => Directory.CreateSymbolicLink(aside, outside),
+        };
+        var store = Prefs.Load("cars");
+        string[] copies = kind is "a link to a folder" ? [] : [aside + ".damaged", aside + ".damaged.1"];
+
+        put();
+        WholeFile.RemoveLeftovers(TestDevice.DataFolder, Prefs.FilePattern);
+        put();
+        store.SetAndSave("laps", 1);
+
+        Assert.Equal(copies.Select(copy => $"It is set aside as {Path.GetFileName(copy)}."),
+            TakeLog(LogKind.Warning).Select(warning => warning[warning.IndexOf("It is")..]));
+        Assert.Equal(1, Prefs.Load("cars")["laps"]);
+        Assert.Equal([StoreFile, .. copies], Directory.GetFileSystemEntries(TestDevice.DataFolder).Order());
+        if (kind is "a folder")
+            Assert.All(copies, copy => Assert.Equal("a parent's", File.ReadAllText(Path.Combine(copy, "inside"))));
+        if (kind is "a pipe" or "a socket")
+            Assert.All(copies, copy => Assert.True(RegularFile.IsNoFile(copy) && !Directory.Exists(copy)));
+        Assert.Equal([Path.Combine(outside, "letter.txt")], Directory.GetFileSystemEntries(outside));
+        Directory.Delete(outside, recursive: true);
+        sockets.ForEach(socket => socket.Dispose());
     }
 }

@@ -77,6 +77,42 @@ public sealed class RestartTests : IDisposable
         Assert.Equal("a parent's", File.ReadAllText(FileOf("user-prefs") + ".damaged/inside"));
     }
 
+    /// <summary>
+    /// A folder where the profile is written first stopped every save of it, with "Access to the path … is denied": the session stayed
+    /// 1, and the consent was asked at each start. What is no file there goes aside with what it holds, and the game saves again.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void WhatIsNoFileWhereTheProfileIsWrittenFirstIsSetAsideAndTheConsentGivenAfterIsKept(string kind)
+    {
+        var aside = FileOf("user-prefs") + ".new";
+        if (kind is "a folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(aside).FullName, "inside"), "a parent's");
+        else
+        {
+            Directory.CreateDirectory(_launch.PathOf("data"));
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [aside]);
+            mkfifo.WaitForExit();
+        }
+
+        var first = _launch.Script("until Start; wait 0.5; tap Accept; wait 1", "--data-dir", "data").Succeeded();
+        Assert.Contains("Current Session: 1\n", first.Errors);
+        Assert.Single(first.Errors.Split('\n'), line => line.Contains(" warning: ") && line.Contains("\"prefs-user-prefs.txt.new\"")
+            && line.EndsWith("It is set aside as prefs-user-prefs.txt.new.damaged."));
+        // With the consent panel in the way, the finger could not reach the button.
+        var second = _launch.Script("until Start; wait 0.5; tap PlayButton; until OutDoorHD", "--data-dir", "data").Succeeded();
+        Assert.Contains("Current Session: 2\n", second.Errors);
+        Assert.DoesNotContain(" warning: ", second.Errors);
+        Assert.Equal((2, true), (Store("user-prefs")["app-session"], Store("user-prefs")["privacy_Policy_Accepted"]));
+        Assert.False(Path.Exists(aside));
+        var copy = aside + ".damaged";
+        if (kind is "a folder")
+            Assert.Equal("a parent's", File.ReadAllText(Path.Combine(copy, "inside")));
+        else
+            Assert.True(RegularFile.IsNoFile(copy) && !Directory.Exists(copy));
+    }
+
     /// <summary>Opening a pipe would wait for a writer that never comes.</summary>
     [Fact]
     public void AProfileThatIsAPipeDoesNotHoldTheStartUp()

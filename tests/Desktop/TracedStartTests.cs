@@ -37,6 +37,81 @@ public sealed class TracedStartTests : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(_launch.PathOf("data")), file => file.Contains(".damaged"));
     }
 
+    /// <summary>
+    /// The runtime's flush to the disk returns as if all were well when fsync fails, and the game renamed what the disk may not have
+    /// kept over the good profile, and said nothing. A save that the disk does not keep replaces nothing now and says so in one line;
+    /// one on a file system that does not flush saves as ever, in silence; and a folder that the disk does not keep is said in a
+    /// warning, its files in place. Every save flushes its file and then its folder, so every second fsync is a folder's.
+    /// </summary>
+    [Theory]
+    [InlineData("fsync,fdatasync:error=EIO", "kept")]
+    [InlineData("fsync,fdatasync:error=EINVAL", "saved")]
+    [InlineData("fsync:error=EIO:when=2+2", "saved, the folder said")]
+    public void WhatTheDiskAnswersToAFlushIsHeard(string injection, string outcome)
+    {
+        const string Accept = "until Start; wait 0.5; tap Accept; wait 1", Play = "until Start; wait 0.5; tap PlayButton; wait 1";
+        var data = Directory.CreateDirectory(_launch.PathOf("data")).FullName;
+        Assert.Contains("Current Session: 1\n", _launch.Script(Accept, "--data-dir", "data").Succeeded().Errors);
+        var before = Directory.GetFiles(data).ToDictionary(path => path, File.ReadAllBytes);
+
+        _launch.Traced("-y", "-e", "trace=fsync,fdatasync", "-e", $"inject={injection}");
+        var traced = _launch.Script(Play, "--data-dir", "data");
+        var injected = _launch.Trace.Where(line => line.EndsWith("(INJECTED)")).ToList();
+        var lines = traced.Errors.Split('\n');
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(data), path => path.EndsWith(".new"));
+        if (outcome is "kept")
+        {
+            Assert.Contains(injected, line => line.Contains("/prefs-user-prefs.txt.new>) = -1 EIO "));
+            Assert.Equal(before, Directory.GetFiles(data).ToDictionary(path => path, File.ReadAllBytes));
+            Assert.Single(lines, line => line.Contains("The store \"user-prefs\" cannot be saved."));
+            Assert.Contains(lines, line => line.EndsWith(" error: The store \"user-prefs\" cannot be saved. The disk did not keep what "
+                + "was written (Input/output error), so the old file stays as it was."));
+            _launch.Untraced();
+            traced = _launch.Script(Play, "--data-dir", "data").Succeeded();
+        }
+        else
+        {
+            Assert.NotEmpty(injected);
+            Assert.DoesNotContain(" error: ", traced.Succeeded().Errors);
+        }
+        if (outcome is "saved")
+            Assert.DoesNotContain(" warning: ", traced.Errors);
+        if (outcome is "saved, the folder said")
+        {
+            Assert.All(injected, line => Assert.Contains($"<{data}>) = -1 EIO ", line));
+            Assert.Single(lines, line => line.Contains(" warning: "));
+            Assert.Contains(lines, line => line.EndsWith($" warning: The folder \"{data}\" cannot be put on the disk (Input/output "
+                + "error): what was just saved in it is in place, but a power cut may bring back the file it replaced."));
+        }
+        Assert.Contains("Current Session: 2\n", traced.Errors);
+        Assert.Equal(2, ((System.Collections.Hashtable)BinMsg.Decode(File.ReadAllBytes(Path.Combine(data, "prefs-user-prefs.txt")))!)
+            ["app-session"]);
+    }
+
+    /// <summary>
+    /// A write makes its file new. A link where it writes first that is still there after its delete, as when the delete says it is done
+    /// and is not, makes the save fail rather than be followed into a parent's file.
+    /// </summary>
+    [Fact]
+    public void ALinkThatOutlivesItsDeleteWhereASaveWritesFirstIsNotWrittenThrough()
+    {
+        _launch.Script("until Start; wait 0.5; tap Accept; wait 1", "--data-dir", "data").Succeeded();
+        var store = _launch.PathOf("data/prefs-user-prefs.txt");
+        var (before, parents) = (File.ReadAllBytes(store), _launch.PathOf("notes.txt"));
+        File.WriteAllText(parents, "the parents' notes");
+        File.CreateSymbolicLink(store + ".new", parents);
+
+        // Only the calls that name the link are traced, and so changed.
+        _launch.Traced("-P", store + ".new", "-e", "trace=unlink,unlinkat", "-e", "inject=unlink,unlinkat:retval=0");
+        var traced = _launch.Script("until Start; wait 0.5; tap PlayButton; wait 1", "--data-dir", "data");
+        Assert.Contains(_launch.Trace, line => line.Contains($"(\"{store}.new\") = 0 (INJECTED)"));
+        Assert.Equal("the parents' notes", File.ReadAllText(parents));
+        Assert.Equal(before, File.ReadAllBytes(store));
+        Assert.Equal(parents, new FileInfo(store + ".new").LinkTarget);
+        Assert.Single(traced.Errors.Split('\n'), line => line.Contains(" error: "));
+        Assert.Contains($" error: The store \"user-prefs\" cannot be saved. The file '{store}.new' already exists.\n", traced.Errors);
+    }
+
     /// <summary>Each face is read when a text first needs it, so the Korean and Japanese ones, megabytes each, stay on the disk.</summary>
     [Fact]
     public void AGameInEnglishReadsOnlyTheRoundFace()

@@ -60,7 +60,9 @@ public class EventQueueTests : ServicesTest
         Launch(new() { enableAnalytics = true, errors = true });
         TakeEvents();
         VelmoAnalytics.Instance!.FinishSaving();
+        // A folder where the queue is written first, which cannot be set aside: every name that it could go to is taken.
         var obstacle = Directory.CreateDirectory(Prefs.GetPath("user-prefs-sync") + ".new");
+        Obstacles.TakeEveryCopy(obstacle.FullName);
         AnalyticsManager.Instance.SendEvent("first");
         VelmoAnalytics.Instance.FinishSaving();
         obstacle.Delete();

@@ -43,6 +43,9 @@ public sealed class Launch : IDisposable
     /// </summary>
     public void Traced(params string[] options) => _tracer = ["strace", "--seccomp-bpf", "-f", "-qq", "-o", PathOf(TraceFile), .. options];
 
+    /// <summary>Starts the programs from now on as they are, under nothing.</summary>
+    public void Untraced() => _tracer = [];
+
     const string TraceFile = "trace";
 
     /// <summary>A line for each watched call of the last traced run, with what the system answered.</summary>

@@ -8,9 +8,11 @@ public class FileRefusedException(string fault, string? message = null) : IOExce
     public string Fault { get; } = fault;
 
     /// <summary>A pipe, a device, a socket: reading it could wait for ever, or never end.</summary>
-    public static FileRefusedException NotRegular() => new("is not a regular file");
+    public static FileRefusedException NotRegular() => new(NotRegularFault);
 
-    public static FileRefusedException Folder() => new("is a folder");
+    public static FileRefusedException Folder() => new(FolderFault);
+
+    internal const string NotRegularFault = "is not a regular file", FolderFault = "is a folder";
 
     public static FileRefusedException Forbidden() => new("may not be read");
 }

@@ -25,6 +25,28 @@ public static class RegularFile
         return Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
     }
 
+    /// <summary>
+    /// Whether something stands at the path that is no regular file once links are followed, a folder, a pipe, a socket or a device,
+    /// as <see cref="Read(string, int)"/> would find: it is opened without waiting, and nothing is read.
+    /// </summary>
+    /// <returns>False for a regular file, where nothing is there, and where it cannot be opened, which tells nothing.</returns>
+    public static bool IsNoFile(string path)
+    {
+        try
+        {
+            RegularHandle.Open(path).Dispose();
+            return false;
+        }
+        catch (FileRefusedException refused)
+        {
+            return refused.Fault is FileRefusedException.NotRegularFault or FileRefusedException.FolderFault;
+        }
+        catch (Exception other) when (other is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>In memory that never moves, as native code that keeps the bytes needs; they begin the array.</summary>
     /// <inheritdoc cref="Read(string, int)"/>
     internal static ArraySegment<byte> ReadPinned(string path, int limit) => Read(path, limit, pinned: true);

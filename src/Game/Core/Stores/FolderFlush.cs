@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Vroomery.Game;
 
@@ -10,40 +11,35 @@ public static class FolderFlush
 {
     const int ReadOnly = 0;
 
-    static readonly (OpenCall Open, FlushCall Flush, CloseCall Close)? Calls = Find();
+    static readonly OpenCall? Open = Find();
 
-    /// <returns>Whether the folder reached the disk. Nothing is said when it cannot: the file is whole either way.</returns>
+    /// <summary>
+    /// A folder that cannot be opened is not flushed, in silence. One that the disk refuses to flush is said in a warning that names it:
+    /// the file renamed into it is whole and in place, but a power cut may still bring back the one it replaced.
+    /// </summary>
+    /// <returns>Whether the folder reached the disk, or its file system does not flush.</returns>
     public static bool Flush(string folder)
     {
-        if (Calls is not var (open, flush, close))
+        if (Open is not { } open)
             return false;
 
-        var handle = open(folder, ReadOnly);
-        if (handle < 0)
+        var descriptor = open(folder, ReadOnly);
+        if (descriptor < 0)
             return false;
 
-        var flushed = flush(handle) == 0;
-        close(handle);
-        return flushed;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (DiskFlush.Flush(handle) is not { } answer)
+            return true;
+        Log.Warning($"The folder \"{folder}\" cannot be put on the disk ({answer}): what was just saved in it is in place, but a power cut "
+            + "may bring back the file it replaced.");
+        return false;
     }
 
-    static (OpenCall, FlushCall, CloseCall)? Find()
-    {
-        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
-            return null;
-
-        var program = NativeLibrary.GetMainProgramHandle();
-        return NativeLibrary.TryGetExport(program, "open", out var open)
-            && NativeLibrary.TryGetExport(program, "fsync", out var flush)
-            && NativeLibrary.TryGetExport(program, "close", out var close)
-            ? (Marshal.GetDelegateForFunctionPointer<OpenCall>(open), Marshal.GetDelegateForFunctionPointer<FlushCall>(flush),
-                Marshal.GetDelegateForFunctionPointer<CloseCall>(close))
+    static OpenCall? Find() =>
+        (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "open", out var open)
+            ? Marshal.GetDelegateForFunctionPointer<OpenCall>(open)
             : null;
-    }
 
     delegate int OpenCall([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    delegate int FlushCall(int handle);
-
-    delegate int CloseCall(int handle);
 }

@@ -1,12 +1,16 @@
 namespace Vroomery.Game;
 
-/// <summary>Replaces files so that, whenever the game is killed or the disk fills up, each is the old one or the new one.</summary>
+/// <summary>
+/// Replaces files so that, whenever the game is killed, the disk fills up or it fails to keep what was written, each is the old one or
+/// the new one.
+/// </summary>
 public static partial class WholeFile
 {
     const string AsideSuffix = ".new";
 
     /// <summary>
-    /// Writes aside, flushes to the disk, renames, and flushes the folder where the system allows. Creates the folder if need be.
+    /// Writes aside, flushes to the disk, renames, and flushes the folder where the system allows. Creates the folder if need be. What
+    /// the disk did not keep replaces nothing.
     /// </summary>
     /// <exception cref="IOException">Also when a link is on the way from the data folder: nothing is written through it.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
@@ -14,36 +18,37 @@ public static partial class WholeFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         OwnFolder.Make(folder);
         var aside = path + AsideSuffix;
-        // What is there already, left by a kill or put there by someone, goes first: a link itself, never what it points at. The file
-        // is then made new, and a link that turns up meanwhile makes the write fail rather than be followed.
-        File.Delete(aside);
-        using (var file = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+        MakeRoom(aside);
+        WriteAside(aside, bytes);
         File.Move(aside, path, overwrite: true);
         FolderFlush.Flush(folder);
     }
 
     /// <summary>
-    /// Removes what writes that were cut short left aside, among the files directly in the folder that match the pattern: names that
-    /// only the game writes. Their old files are whole. Call it before anything is written there. A folder that is a link, or lies
-    /// behind one, is left alone.
+    /// Makes the file new, so that a link that turns up after <see cref="MakeRoom"/> makes the write fail rather than be followed, and
+    /// hears whether the disk kept it. Where anything fails, the file goes again, or else the next start removes it.
     /// </summary>
-    public static void RemoveLeftovers(string folder, string pattern)
+    static void WriteAside(string aside, ReadOnlySpan<byte> bytes)
     {
+        using var file = File.OpenHandle(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {
-            if (OwnFolder.LinkOnTheWay(folder) is { } link)
-                throw OwnFolder.Linked(link);
-            var options = new EnumerationOptions { MatchType = MatchType.Simple };
-            foreach (var leftover in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern + AsideSuffix, options) : [])
-                File.Delete(leftover);
+            RandomAccess.Write(file, bytes, 0);
+            if (DiskFlush.Flush(file) is { } answer)
+                throw new IOException($"The disk did not keep what was written ({answer}), so the old file stays as it was.");
         }
-        catch (Exception error) when (IsDiskFailure(error))
+        catch
         {
-            Log.Warning($"What a write that was cut short left in \"{folder}\" cannot be removed. {error.Message}");
+            file.Dispose();
+            try
+            {
+                File.Delete(aside);
+            }
+            catch (Exception error) when (IsDiskFailure(error))
+            {
+                // The next start removes it.
+            }
+            throw;
         }
     }
 
