@@ -5,8 +5,8 @@ namespace Vroomery.Engine;
 /// <summary>
 /// The system's font configuration on Linux, asked which font files would draw a character, and bound by name from its library as the
 /// system's own calls are. It answers from its caches of what each folder holds and opens no font file for that, unless a folder's
-/// cache is missing or older than the folder; then it reads the folder's files anew when it loads. Where the library is missing there is
-/// none, and no system font is found.
+/// cache is missing or older than the folder (a file written again in place leaves the folder's time, and so its cache, as they were);
+/// then it reads the folder's files anew, mapped, when it loads. Where the library is missing there is none, and no system font is found.
 /// </summary>
 sealed class FontConfiguration
 {
