@@ -33,7 +33,8 @@ public class RealGameTests : PromoTest
         const int CutTo = 1000;
         // The probe that comes once the pictures are in is the one before the store page, after the names were drawn. The list is
         // then opened again at another size, which asks the font for its letters anew.
-        const string Steps = $"{ToTheNames}; shot first; tap Download; wait 2; tap Close; wait 1; {TheNames}; size 700x500; wait 1; shot names";
+        const string Steps =
+            $"{ToTheNames}; shot first; tap Download; wait 2; tap Close; wait 1; {TheNames}; size 700x500; wait 1; shot names";
 
         byte[] Drawn(bool cut)
         {

@@ -20,7 +20,7 @@ sealed class FontConfiguration
 
     FontConfiguration(Calls calls, nint configuration) => (_calls, _configuration) = (calls, configuration);
 
-    /// <summary>Loaded when first asked for, with its fonts; none but on Linux, or where the library or its configuration is missing.</summary>
+    /// <summary>Loaded with its fonts when first asked for; none but on Linux, or without the library or its configuration.</summary>
     public static FontConfiguration? Current => field ??= Load();
 
     /// <param name="Path">The font file.</param>
