@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -136,10 +135,7 @@ public static class Faces
         fault = "is damaged";
         if (!digest.Equals(Sha256.Of(bytes), StringComparison.OrdinalIgnoreCase))
             return null;
-        // The array lives as long as the outlines that read it, and never moves.
-        using var data = SKData.Create(Marshal.UnsafeAddrOfPinnedArrayElement(bytes.Array!, 0), bytes.Count, (_, _) => { }, bytes.Array);
-        var outlines = SKTypeface.FromData(data);
-        if (outlines is null)
+        if (Typeface.OutlinesIn(bytes) is not { } outlines)
             return null;
         var typeface = new Typeface(outlines);
         using var font = new SKFont(outlines);

@@ -32,6 +32,14 @@ sealed class Typeface : IDisposable
 
     public SKTypeface Outlines => _outlines;
 
+    /// <summary>The outlines of a face, or of one face of a collection, read from bytes that begin an array that never moves.</summary>
+    internal static SKTypeface? OutlinesIn(ArraySegment<byte> pinned, int index = 0)
+    {
+        // The array lives as long as the outlines that read it.
+        using var data = SKData.Create(Marshal.UnsafeAddrOfPinnedArrayElement(pinned.Array!, 0), pinned.Count, (_, _) => { }, pinned.Array);
+        return SKTypeface.FromData(data, index);
+    }
+
     public bool Has(int character) => _tables.TryGetNominalGlyph(character, out _);
 
     /// <summary>Lets go of the tables and the outlines, for a face that is not kept.</summary>
