@@ -39,6 +39,54 @@ public class FontTests : UiTest
         Assert.All(names, name => Assert.NotEqual(0, LitPixels(name, Font.Bold)));
     }
 
+    /// <summary>
+    /// "Tiếng Việt", precomposed, as <c>hb-shape --font-file=Nunito-Regular.ttf --no-glyph-names --no-clusters</c> shapes it in the shipped
+    /// round face, as id+advance: it lacks ế and ệ, which come out as its box, glyph 0. The blank between the words is glyph 437.
+    /// </summary>
+    const string Vietnamese = "94+628|165+232|0+500|189+568|157+586|437+258|110+712|165+232|0+500|221+350";
+
+    /// <summary>
+    /// A letter written with combining marks, as a catalogue may send it, draws in the same face and place as the same letter written
+    /// precomposed: "ế" whole, not "ê" and a box. The round face draws the rest as HarfBuzz does; ế and ệ come from a system font
+    /// that has them, or, on a machine without fonts, are the round face's box.
+    /// </summary>
+    [Fact]
+    public void ALetterWrittenWithCombiningMarksDrawsAsItsComposedFormDoes()
+    {
+        const string Composed = "Ti\u1EBFng Vi\u1EC7t";
+        var drawn = GlyphsOf(Composed);
+        Assert.Equal(drawn, GlyphsOf("Tie\u0302\u0301ng Vie\u0323\u0302t"));
+
+        var shaped = RightToLeftTests.Placed(Vietnamese).Where(glyph => glyph.Glyph != Blank).ToList();
+        var letters = Composed.Replace(" ", "");
+        Assert.Equal(shaped.Count, drawn.Length);
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            using var face = new SkiaSharp.SKFont(drawn[i].Face);
+            var isRound = drawn[i].Face.FamilyName == "Nunito";
+            Assert.Equal(isRound ? shaped[i].Glyph : face.GetGlyph(letters[i]), drawn[i].Glyph);
+            Assert.True(isRound || shaped[i].Glyph == 0, $"'{letters[i]}' is drawn in {drawn[i].Face.FamilyName}");
+            if (i > 0 && isRound && drawn[i - 1].Face == drawn[i].Face)
+                Assert.Equal(shaped[i].X - shaped[i - 1].X, MathF.Round((drawn[i].X - drawn[i - 1].X) * UnitsPerSize));
+        }
+    }
+
+    /// <summary>Glyph 0 is the box that a face draws for what it lacks.</summary>
+    [Theory]
+    [InlineData("Ti\u1EBFng Vi\u1EC7t")]
+    [InlineData("Tie\u0302\u0301ng Vie\u0323\u0302t")]
+    [InlineData("\u0628\u200F\u0628")]
+    [InlineData("a\u200D")]
+    [InlineData("\U0010FFFD")]
+    public void AFontCanDrawATextWhenItsLabelShowsNoBox(string text) =>
+        Assert.Equal(Font.Regular.CanDraw(text), GlyphsOf(text).All(glyph => glyph.Glyph != 0));
+
+    const ushort Blank = 437;
+
+    const float UnitsPerSize = 1000;
+
+    PlacedGlyph[] GlyphsOf(string text) => Assert.Single(Rect(Sheet, 5000, 500).Add(new Label { Text = text }).Glyphs);
+
     static IEnumerable<string> Lacking(IEnumerable<(string Key, string Text)> texts) =>
         (from font in new[] { Font.Regular, Font.Bold }
          from text in texts

@@ -38,6 +38,10 @@ public partial class RightToLeftTests : UiTest
         // Malay in Jawi: a letter of the Arabic Supplement.
         ["ݢاجه"] = "82+486|302@203,2+0|26+589|8+291|268@127,153+0|60+412",
         ["دار"] = "29+367|7+238|27+477",
+        // Marks that draw nothing, which the face joins across: "بب" shapes as the first, less the mark's empty glyph 2.
+        ["ب\u200Fب"] = "302@387,-23+0|14+1093|2+0|302@31,-3+0|18+269",
+        ["\u200Dب\u200D"] = "2+0|302@94,-3+0|15+343|2+0",
+        ["كتاب"] = "302@410,-23+0|13+993|8+291|273@54,-180+0|17+373|60+412",
     };
 
     /// <summary>
@@ -70,10 +74,30 @@ public partial class RightToLeftTests : UiTest
         { "ar", "قصص البومة الحكيمة قبل النوم", "قصص البومة الحكيمة", "{الحكيمة} {البومة} {قصص}\n{النوم} {قبل}" },
         { "ar", "الحوت الأزرق (2)", "", "(2) {الأزرق} {الحوت}" },
         { "ar", "لعبة Rocket 3", "", "Rocket 3 {لعبة}" },
+        { "ar", "ب\u200Fب كتاب", "", "{كتاب} {ب\u200Fب}" },
+        { "en", "ب\u200Fب كتاب", "", "{كتاب} {ب\u200Fب}" },
+    };
+
+    /// <summary>
+    /// Lines whose order hangs on text across the break, as above. FriBidi breaks only the string it has drawn, so the levels are those
+    /// that <c>fribidi --nopad --ltr --levels --novisual --nobreak</c> (or <c>--rtl</c>) gives the whole paragraph, character by character,
+    /// and each line is then drawn from them by rules L1 and L2, by hand. "AB (CD DA) x" gets 111111111100: the brackets are a pair and
+    /// take the direction of the Hebrew in and before them, so the second line draws its closing bracket at level 1, mirrored, where a
+    /// line taken alone would leave it at level 0. "Hello AB CD 12 34" gets 00000011111122122: the numbers follow the Hebrew, so "12 34"
+    /// is drawn from the right. "AB (cd ef) gh" gets 1111222221122, the brackets again taking the paragraph's direction from the Hebrew
+    /// before them; "A abcde 12 34" gets 1122222222222, the numbers the direction of the Latin word before them, so they stay as read.
+    /// </summary>
+    public static TheoryData<string, string, string, string> WrappedLines => new()
+    {
+        { "en", "AB (CD DA) x", "AB (CD", "DC) BA\n(AD x" },
+        { "en", "Hello AB CD 12 34", "Hello AB CD", "Hello DC BA\n34 12" },
+        { "he", "AB (cd ef) gh", "AB (cd", "cd) BA\ngh (ef" },
+        { "he", "A abcde 12 34", "A abcde", "abcde A\n12 34" },
     };
 
     [Theory]
     [MemberData(nameof(Lines))]
+    [MemberData(nameof(WrappedLines))]
     public void EachLineIsDrawnInTheOrderOfTheBidirectionalAlgorithm(string code, string text, string asWideAs, string drawn)
     {
         Localisation.Use(code);
@@ -81,7 +105,10 @@ public partial class RightToLeftTests : UiTest
         Assert.Equal(Expanded(Hebrew(drawn)), Drawn(label));
     }
 
-    /// <summary>Every Arabic-script letter joins as the face's own rules join it, whatever block it comes from.</summary>
+    /// <summary>
+    /// Every Arabic-script letter joins as the face's own rules join it, whatever block it comes from, and across a mark of direction or
+    /// a joiner that draws nothing.
+    /// </summary>
     [Theory]
     [InlineData("ar", "پیشی")]
     [InlineData("ar", "گڑیا")]
@@ -93,18 +120,27 @@ public partial class RightToLeftTests : UiTest
     [InlineData("ar", "دار")]
     [InlineData("en", "پیشی")]
     [InlineData("he", "گڑیا")]
+    [InlineData("ar", "ب\u200Fب")]
+    [InlineData("en", "ب\u200Fب")]
+    [InlineData("ar", "\u200Dب\u200D")]
     public void ArabicScriptNamesAreShapedAsHarfBuzzShapesThem(string code, string name)
     {
         Localisation.Use(code);
         var glyphs = Assert.Single(Fitted(name, "").Glyphs);
-        var (expected, pen) = (new List<(ushort, float)>(), 0);
-        foreach (Match glyph in HarfBuzzGlyph().Matches(HarfBuzz[name]))
+        Assert.All(glyphs, glyph => Assert.Equal("Noto Sans Arabic", glyph.Face.FamilyName));
+        Assert.Equal(Placed(HarfBuzz[name]), glyphs.Select(glyph => (glyph.Glyph, MathF.Round(glyph.X * UnitsPerSize))));
+    }
+
+    /// <summary>The glyphs of hb-shape's output, each with where it stands from the left, in the face's units.</summary>
+    internal static List<(ushort Glyph, float X)> Placed(string shaped)
+    {
+        var (placed, pen) = (new List<(ushort, float)>(), 0);
+        foreach (Match glyph in HarfBuzzGlyph().Matches(shaped))
         {
-            expected.Add((ushort.Parse(glyph.Groups[1].Value), pen + Number(glyph.Groups[2])));
+            placed.Add((ushort.Parse(glyph.Groups[1].Value), pen + Number(glyph.Groups[2])));
             pen += int.Parse(glyph.Groups[3].Value);
         }
-        Assert.All(glyphs, glyph => Assert.Equal("Noto Sans Arabic", glyph.Face.FamilyName));
-        Assert.Equal(expected, glyphs.Select(glyph => (glyph.Glyph, MathF.Round(glyph.X * UnitsPerSize))));
+        return placed;
     }
 
     [Theory]

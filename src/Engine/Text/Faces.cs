@@ -57,15 +57,36 @@ public static class Faces
     /// weight asked for if it can; failing them all, a system font that has it; else none.
     /// </summary>
     internal static Typeface? Drawing(int character, bool isBold, string language) =>
+        InOrder(isBold, language).FirstOrDefault(typeface => typeface.Has(character)) ?? SystemFaces.Drawing(character, isBold, language);
+
+    /// <summary>
+    /// The face that draws a letter whole, in the same order, and which of its forms it draws: the first shipped face that has every
+    /// character of one of them; failing them all, a system font found for the last character of a form, its rarest, that has all of
+    /// that form; else none.
+    /// </summary>
+    /// <param name="forms">Each form as the characters a face needs for it, the one preferred first; none of them empty.</param>
+    internal static (Typeface Typeface, int Form)? Drawing(int[][] forms, bool isBold, string language)
+    {
+        foreach (var typeface in InOrder(isBold, language))
+            for (var form = 0; form < forms.Length; form++)
+                if (Array.TrueForAll(forms[form], typeface.Has))
+                    return (typeface, form);
+        for (var form = 0; form < forms.Length; form++)
+            if (SystemFaces.Drawing(forms[form][^1], isBold, language) is { } found && Array.TrueForAll(forms[form], found.Has))
+                return (found, form);
+        return null;
+    }
+
+    /// <summary>The shipped file of a face; none for the system's.</summary>
+    internal static FontFile? FileOf(Typeface typeface) => Read.FirstOrDefault(read => read.Value == typeface).Key;
+
+    /// <summary>The shipped faces that could be read, in the order they are asked, each read only when it is reached.</summary>
+    static IEnumerable<Typeface> InOrder(bool isBold, string language) =>
         Files
             .OrderBy(file => file.Language is null ? 0 : file.Language == language ? 1 : 2)
             .ThenBy(file => file.IsBold != isBold)
             .Select(Of)
-            .FirstOrDefault(typeface => typeface?.Has(character) == true)
-        ?? SystemFaces.Drawing(character, isBold, language);
-
-    /// <summary>The shipped file of a face; none for the system's.</summary>
-    internal static FontFile? FileOf(Typeface typeface) => Read.FirstOrDefault(read => read.Value == typeface).Key;
+            .OfType<Typeface>();
 
     /// <summary>The face of a file, read when it is first asked for; none when the file is missing or damaged.</summary>
     static Typeface? Of(FontFile file)
