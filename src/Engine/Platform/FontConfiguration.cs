@@ -10,7 +10,7 @@ namespace Vroomery.Engine;
 /// </summary>
 sealed class FontConfiguration
 {
-    /// <summary>The match and the next few of the sorted list, which is every face of the machine.</summary>
+    /// <summary>The first few of the sorted list, which holds every face of the machine.</summary>
     const int MostCandidates = 4;
 
     const int Found = 0, FirstPattern = 0, Regular = 80, Bold = 200;
@@ -28,33 +28,21 @@ sealed class FontConfiguration
     public sealed record Face(string Path, int Index);
 
     /// <summary>
-    /// The faces that it would draw a character with in a weight and a language, best first: its match for them after its own
-    /// substitutions, then the next of its sorted list that say they have the character. With no character, those of any text.
+    /// The faces that it would draw a character with in a weight and a language, best first, after its own substitutions: its sorted
+    /// list, whose first is the face it would match, less those that do not say they have the character. With no character, those of
+    /// any text.
     /// </summary>
     public IEnumerable<Face> Candidates(int? character, bool isBold, string? language)
     {
         var pattern = Pattern(character, isBold, language);
-        var sorted = nint.Zero;
+        var sorted = _calls.Sort(_configuration, pattern, trim: 0, nint.Zero, out var result);
         try
         {
-            List<Face> given = [];
-            var matched = _calls.Match(_configuration, pattern, out var result);
-            if (result == Found && matched != 0)
-            {
-                var face = FaceOf(matched);
-                _calls.DestroyPattern(matched);
-                if (face is not null)
-                {
-                    given.Add(face);
-                    yield return face;
-                }
-            }
-
-            sorted = _calls.Sort(_configuration, pattern, trim: 0, nint.Zero, out result);
             if (result != Found || sorted == 0)
                 yield break;
             // A set of faces holds their count, room for more, and where the list of them lies.
             var (count, faces) = (Marshal.ReadInt32(sorted), Marshal.ReadIntPtr(sorted, 2 * sizeof(int)));
+            List<Face> given = [];
             for (var i = 0; i < count && given.Count < MostCandidates; i++)
             {
                 var candidate = Marshal.ReadIntPtr(faces, i * nint.Size);
@@ -133,7 +121,6 @@ sealed class FontConfiguration
         public required AddIntegerCall AddInteger { get; init; }
         public required SubstituteCall Substitute { get; init; }
         public required Action<nint> SubstituteDefaults { get; init; }
-        public required MatchCall Match { get; init; }
         public required SortCall Sort { get; init; }
         public required Action<nint> DestroySet { get; init; }
         public required GetPointerCall GetString { get; init; }
@@ -166,7 +153,6 @@ sealed class FontConfiguration
                     AddInteger = Call<AddIntegerCall>("FcPatternAddInteger"),
                     Substitute = Call<SubstituteCall>("FcConfigSubstitute"),
                     SubstituteDefaults = Free("FcDefaultSubstitute"),
-                    Match = Call<MatchCall>("FcFontMatch"),
                     Sort = Call<SortCall>("FcFontSort"),
                     DestroySet = Free("FcFontSetDestroy"),
                     GetString = Call<GetPointerCall>("FcPatternGetString"),
@@ -207,9 +193,6 @@ sealed class FontConfiguration
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate int SubstituteCall(nint configuration, nint pattern, int kind);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    delegate nint MatchCall(nint configuration, nint pattern, out int result);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate nint SortCall(nint configuration, nint pattern, int trim, nint coverage, out int result);
