@@ -20,7 +20,7 @@ public static partial class WholeFile
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
-            Log.Warning($"What a write that was cut short left in \"{folder}\" cannot be removed. {error.Message}");
+            Unremoved(error);
             return;
         }
         foreach (var leftover in leftovers)
@@ -31,9 +31,12 @@ public static partial class WholeFile
             }
             catch (Exception error) when (IsDiskFailure(error))
             {
-                Log.Warning($"What a write that was cut short left in \"{folder}\" cannot be removed. {Sentence(error.Message)}");
+                Unremoved(error);
             }
         }
+
+        void Unremoved(Exception error) =>
+            Log.Warning($"What a write that was cut short left in \"{folder}\" cannot be removed. {Sentence(error.Message)}");
     }
 
     /// <summary>
