@@ -1,5 +1,7 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Text;
+using Vroomery.Desktop;
 
 namespace Vroomery.Tests;
 
@@ -14,6 +16,10 @@ public sealed class StartupTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--size 12x", "--size")]
     [InlineData("--language ../x", "--language")]
+    [InlineData("--language jp", "--language: \"jp\" is not a language of the game, which has en, ru, de, es, it, pt, fr, sv, nl, ko, ja, he, ar")]
+    [InlineData("--language kr", "\"kr\" is not a language of the game")]
+    [InlineData("--language zh-TW", "\"zh-TW\" is not a language of the game")]
+    [InlineData("--language he-IL", "no display")]
     [InlineData("--settings absent.json", "absent.json")]
     [InlineData("--settings file", "file: line 1")]
     [InlineData("--settings folder", "folder: this is a folder")]
@@ -151,6 +157,32 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(named, failure);
         Assert.DoesNotContain('\n', failure);
     }
+
+    /// <summary>What a system's locale adds after the language does not keep the game from choosing it.</summary>
+    [Theory]
+    [InlineData("he-IL", "he")]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("en_GB", "en")]
+    [InlineData("he_IL.UTF-8", "he")]
+    [InlineData("JA", "ja")]
+    [InlineData("ar", "ar")]
+    public void ALanguageIsChosenWhateverRegionFollowsIt(string asked, string chosen)
+    {
+        var command = new RootCommand();
+        GameOptions.AddTo(command);
+        Assert.Equal(chosen, GameOptions.From(command.Parse(["--language", asked])).Language);
+    }
+
+    /// <summary>The sizes that the window took, before it was placed for them: read off the running game's window.</summary>
+    [Theory]
+    [InlineData("600x900", "600x450")]
+    [InlineData("320x8192", "320x240")]
+    [InlineData("8192x240", "853x240")]
+    [InlineData("2560x720", "2560x720")]
+    [InlineData("1024x768", "1024x768")]
+    [InlineData("1280x720", "1280x720")]
+    public void AWindowIsFromFourByThreeToThirtyTwoByNineWide(string asked, string taken) =>
+        Assert.Equal(taken, PixelSize.Parse(asked).Shaped().ToString());
 
     [Theory]
     [InlineData(254, true)]
