@@ -151,6 +151,15 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "promo": { "apps": { "Owl\ud83d\ud83d": "a" } } }""", "holds half of a character (U+D83D)")]
     [InlineData("""{ "promo": { "apps": { "Owl": "a\udc00b" } } }""", "\"promo.apps.Owl\" holds half of a character (U+DC00)")]
     [InlineData("""{ "site": "https://maker.test/\ude00" }""", "\"site\" holds half of a character (U+DE00)")]
+    [InlineData("""{ "promo": { "catalogues": { "Other": "https://a.test/o.json" } } }""",
+        "\"promo.catalogues.Other\" is not a setting: the catalogues are MoreApps and Offer")]
+    [InlineData("""{ "promo": { "catalogues": { "offer": "https://a.test/o.json" } } }""", "\"promo.catalogues.offer\" is not a setting")]
+    [InlineData("""{ "promo": { "catalogues": { "": "https://a.test/o.json" } } }""", "a name in \"promo.catalogues\" is empty")]
+    [InlineData("""{ "promo": { "apps": { "": "app.farm" } } }""", "a name in \"promo.apps\" is empty")]
+    [InlineData("""{ "promo": { "apps": { "farm": "" } } }""", "\"promo.apps.farm\" is empty")]
+    [InlineData("""{ "supportMail": "help@\u0301" }""", "\"supportMail\" begins its domain with a combining mark (U+0301), which a mail")]
+    [InlineData("""{ "supportMail": "help@ma\u0308ker.test" }""", "\"supportMail\" holds a combining mark (U+0308) after its @")]
+    [InlineData("""{ "supportMail": "help@\u20dd.test" }""", "\"supportMail\" begins its domain with a combining mark (U+20DD)")]
     public void ABadSettingIsNamed(string json, string named)
     {
         var failure = Assert.Throws<FormatException>(() => Settings.Parse(json)).Message;
