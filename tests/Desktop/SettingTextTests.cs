@@ -51,19 +51,27 @@ public sealed class SettingTextTests
     [InlineData(0xFE0F)] // variation selector 16
     [InlineData(0xFEFF)] // byte order mark
     [InlineData(0xFFA0)] // halfwidth Hangul filler
-    [InlineData(0xE000)] // private use
-    [InlineData(0xF0000)] // private use, plane 15
-    [InlineData(0x0378)] // unassigned
     [InlineData(0xE0001)] // language tag
     [InlineData(0xE0041)] // tag letter A
     [InlineData(0xE0100)] // variation selector 17
-    [InlineData(0xE0FFF)] // unassigned, ignored by default
-    public void AnInvisibleCharacterIsRefusedInEveryText(int code)
+    public void AnInvisibleCharacterIsRefusedInEveryText(int code) => IsRefusedInEveryText(code, "a blank or an invisible character");
+
+    /// <summary>As the character database has them: a range of private use, or a code point that it does not list.</summary>
+    [Theory]
+    [InlineData(0xE000, "a private-use character")]
+    [InlineData(0xF0000, "a private-use character")] // plane 15
+    [InlineData(0x10FFFD, "a private-use character")] // plane 16
+    [InlineData(0x0378, "an unassigned code point")]
+    [InlineData(0xE0FFF, "an unassigned code point")] // ignored by default too
+    [InlineData(0xFFFF, "an unassigned code point")] // never to be a character
+    public void APrivateOrUnassignedCodePointIsNamedForWhatItIs(int code, string kind) => IsRefusedInEveryText(code, kind);
+
+    static void IsRefusedInEveryText(int code, string kind)
     {
         foreach (var (json, named) in Places)
         {
             var failure = Assert.Throws<FormatException>(() => Settings.Parse(json.Replace("X", Escaped(code)))).Message;
-            Assert.Equal($"{named}holds a blank or an invisible character (U+{code:X4})", failure);
+            Assert.Equal($"{named}holds {kind} (U+{code:X4})", failure);
         }
     }
 

@@ -1,5 +1,7 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Text;
+using Vroomery.Desktop;
 
 namespace Vroomery.Tests;
 
@@ -14,6 +16,10 @@ public sealed class StartupTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--size 12x", "--size")]
     [InlineData("--language ../x", "--language")]
+    [InlineData("--language jp", "--language: \"jp\" is not a language of the game, which has en, ru, de, es, it, pt, fr, sv, nl, ko, ja, he, ar")]
+    [InlineData("--language kr", "\"kr\" is not a language of the game")]
+    [InlineData("--language zh-TW", "\"zh-TW\" is not a language of the game")]
+    [InlineData("--language he-IL", "no display")]
     [InlineData("--settings absent.json", "absent.json")]
     [InlineData("--settings file", "file: line 1")]
     [InlineData("--settings folder", "folder: this is a folder")]
@@ -145,12 +151,47 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "promo": { "apps": { "Owl\ud83d\ud83d": "a" } } }""", "holds half of a character (U+D83D)")]
     [InlineData("""{ "promo": { "apps": { "Owl": "a\udc00b" } } }""", "\"promo.apps.Owl\" holds half of a character (U+DC00)")]
     [InlineData("""{ "site": "https://maker.test/\ude00" }""", "\"site\" holds half of a character (U+DE00)")]
+    [InlineData("""{ "promo": { "catalogues": { "Other": "https://a.test/o.json" } } }""",
+        "\"promo.catalogues.Other\" is not a setting: the catalogues are MoreApps and Offer")]
+    [InlineData("""{ "promo": { "catalogues": { "offer": "https://a.test/o.json" } } }""", "\"promo.catalogues.offer\" is not a setting")]
+    [InlineData("""{ "promo": { "catalogues": { "": "https://a.test/o.json" } } }""", "a name in \"promo.catalogues\" is empty")]
+    [InlineData("""{ "promo": { "apps": { "": "app.farm" } } }""", "a name in \"promo.apps\" is empty")]
+    [InlineData("""{ "promo": { "apps": { "farm": "" } } }""", "\"promo.apps.farm\" is empty")]
+    [InlineData("""{ "supportMail": "help@\u0301" }""", "\"supportMail\" begins its domain with a combining mark (U+0301), which a mail")]
+    [InlineData("""{ "supportMail": "help@ma\u0308ker.test" }""", "\"supportMail\" holds a combining mark (U+0308) after its @")]
+    [InlineData("""{ "supportMail": "help@\u20dd.test" }""", "\"supportMail\" begins its domain with a combining mark (U+20DD)")]
     public void ABadSettingIsNamed(string json, string named)
     {
         var failure = Assert.Throws<FormatException>(() => Settings.Parse(json)).Message;
         Assert.Contains(named, failure);
         Assert.DoesNotContain('\n', failure);
     }
+
+    /// <summary>What a system's locale adds after the language does not keep the game from choosing it.</summary>
+    [Theory]
+    [InlineData("he-IL", "he")]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("en_GB", "en")]
+    [InlineData("he_IL.UTF-8", "he")]
+    [InlineData("JA", "ja")]
+    [InlineData("ar", "ar")]
+    public void ALanguageIsChosenWhateverRegionFollowsIt(string asked, string chosen)
+    {
+        var command = new RootCommand();
+        GameOptions.AddTo(command);
+        Assert.Equal(chosen, GameOptions.From(command.Parse(["--language", asked])).Language);
+    }
+
+    /// <summary>The sizes that the window took, before it was placed for them: read off the running game's window.</summary>
+    [Theory]
+    [InlineData("600x900", "600x450")]
+    [InlineData("320x8192", "320x240")]
+    [InlineData("8192x240", "853x240")]
+    [InlineData("2560x720", "2560x720")]
+    [InlineData("1024x768", "1024x768")]
+    [InlineData("1280x720", "1280x720")]
+    public void AWindowIsFromFourByThreeToThirtyTwoByNineWide(string asked, string taken) =>
+        Assert.Equal(taken, PixelSize.Parse(asked).Shaped().ToString());
 
     [Theory]
     [InlineData(254, true)]

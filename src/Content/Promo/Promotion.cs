@@ -4,9 +4,9 @@ namespace Vroomery.Content;
 public static class Promotion
 {
     public static readonly AdvertisingKeysConfiguration KeyNames =
-        new() { adKeyNames = [AdvertisingInternalID.None.keyName, nameof(MoreApps), nameof(Offer)] };
+        new() { adKeyNames = [AdvertisingInternalID.None.keyName, .. PromoSettings.CatalogueNames] };
 
-    public static readonly AdvertisingInternalID MoreApps = KeyNames.Select(nameof(MoreApps)), Offer = KeyNames.Select(nameof(Offer));
+    public static readonly AdvertisingInternalID MoreApps = KeyNames.Select(PromoSettings.MoreApps), Offer = KeyNames.Select(PromoSettings.Offer);
 
     static readonly AdvertisingInternalID[] Keys = [MoreApps, Offer];
 

@@ -8,7 +8,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const float PlainDpi = 96;
     const float LargestShareOfDesktop = .9f;
-    const float NarrowestAspect = 4f / 3, WidestAspect = 32f / 9;
+    const float NarrowestAspect = (float)PixelSize.NarrowWidth / PixelSize.NarrowHeight;
+    const float WidestAspect = (float)PixelSize.WideWidth / PixelSize.WideHeight;
     const string NoDisplayDriver = "offscreen";
 
     readonly SDL_Window* _window;
@@ -40,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new GameWindow(size ?? SuitableSize(), flags);
+        var window = new GameWindow(size is { } asked ? Shaped(asked) : SuitableSize(), flags);
         window.Reveal(fullscreen);
         return window;
     }
@@ -98,6 +99,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static PixelSize Shaped(PixelSize asked)
+    {
+        var shaped = asked.Shaped();
+        if (shaped != asked)
+            Log.Info($"The window is {shaped}: it is from 4:3 to 32:9 wide, and {asked} is not.");
+        return shaped;
     }
 
     static PixelSize SuitableSize()

@@ -7,8 +7,9 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
 {
     static readonly Option<string> DataOption = Text("--data-dir", "DIR", "Where the profile and the parents' answers are kept.");
     static readonly Option<string> SettingsOption = Text("--settings", "FILE", "A JSON file of outside addresses, of at most 1 MB.");
-    static readonly Option<string> LanguageOption = Text("--language", "CODE", "A language such as de, in place of the system's.");
-    static readonly Option<string> SizeOption = Text("--size", "WxH", $"The window's size, such as {PixelSize.Usual}.");
+    static readonly Option<string> LanguageOption = Text("--language", "CODE", "One of the game's languages, such as de, in place of the system's.");
+    static readonly Option<string> SizeOption = Text("--size", "WxH",
+        $"The window's size, such as {PixelSize.Usual}. A window is from 4:3 to 32:9 wide: a taller one is made lower, a wider one narrower.");
     static readonly Option<bool> FullscreenOption = new("--fullscreen") { Description = "Fill the screen.", Recursive = true };
 
     public static void AddTo(Command command)
@@ -62,9 +63,15 @@ public sealed record GameOptions(string? DataFolder, Settings Settings, string? 
     /// <summary>A path of a file or folder, which the runtime would take for none or for the working folder when it is empty.</summary>
     static string Named(string path) => path.Length > 0 ? path : throw new FormatException("an empty text names no file or folder");
 
-    /// <summary>A region after the language, as in "pt-BR", is let pass.</summary>
-    static string ReadLanguage(string text) =>
-        text.Split('-', '_')[0] is { Length: 2 } code && code.All(char.IsAsciiLetter)
-            ? code.ToLowerInvariant()
-            : throw new FormatException($"\"{text}\" is not a two-letter language code");
+    /// <summary>
+    /// One of the game's languages. What follows it in a system's locale, as in "pt-BR", "en_GB" or "he_IL.UTF-8", is let pass; a code
+    /// that the game does not have is refused, since it would play in English without a word.
+    /// </summary>
+    static string ReadLanguage(string text)
+    {
+        var code = text.Split('-', '_', '.', '@')[0];
+        var codes = Array.ConvertAll(Locales.All, language => language.Code);
+        return Array.Find(codes, known => known.Equals(code, StringComparison.OrdinalIgnoreCase))
+            ?? throw new FormatException($"\"{text}\" is not a language of the game, which has {string.Join(", ", codes)}");
+    }
 }

@@ -50,11 +50,14 @@ static class SettingRules
         var at = mail.IndexOf('@');
         if (at <= 0 || at == mail.Length - 1 || mail.LastIndexOf('@') != at)
             return "is not one address: it needs one @, with something before it and after it";
-        if (!MailMessage.Carries(mail))
-            return mail[(at + 1)..].EnumerateRunes().FirstOrDefault(letter => !MailMessage.Carries($"a@a{letter}a")) is { Value: > 0 } cut
-                ? $"holds \"{cut}\" after its @, which a mail link cannot carry"
-                : $"has \"{mail[(at + 1)..]}\" after its @, which a mail link cannot carry as a domain";
-        return null;
+        if (MailMessage.Carries(mail))
+            return null;
+        var domain = mail[(at + 1)..];
+        if (domain.EnumerateRunes().First() is var first && IsMark(first))
+            return $"begins its domain with {Named(first)}, which a mail link cannot carry";
+        return domain.EnumerateRunes().FirstOrDefault(letter => !MailMessage.Carries($"a@a{letter}a")) is { Value: > 0 } cut
+            ? $"holds {Named(cut)} after its @, which a mail link cannot carry"
+            : $"has \"{domain}\" after its @, which a mail link cannot carry as a domain";
     }
 
     /// <summary>A name that is looked up or shown, such as an app's short name: its words may be parted by plain spaces.</summary>
@@ -83,6 +86,8 @@ static class SettingRules
     /// </summary>
     static string? FaultOfText(string text, bool spacesBetween)
     {
+        if (text.Length == 0)
+            return "is empty";
         for (var at = 0; at < text.Length;)
         {
             var (letter, units) = LetterAt(text, at);
@@ -90,11 +95,26 @@ static class SettingRules
                 return $"holds half of a character (U+{(int)text[at]:X4})";
             var space = spacesBetween && drawn.Value == ' ';
             if (DrawsNothing(drawn) && !(space && at > 0 && at + units < text.Length))
-                return space ? "begins or ends with a blank" : $"holds a blank or an invisible character (U+{drawn.Value:X4})";
+                return space ? "begins or ends with a blank" : $"holds {KindOf(drawn)} (U+{drawn.Value:X4})";
             at += units;
         }
         return null;
     }
+
+    /// <summary>What a character that draws nothing is, as its reader would look it up.</summary>
+    static string KindOf(Rune letter) => Rune.GetUnicodeCategory(letter) switch
+    {
+        UnicodeCategory.PrivateUse => "a private-use character",
+        UnicodeCategory.OtherNotAssigned => "an unassigned code point",
+        _ => "a blank or an invisible character",
+    };
+
+    /// <summary>A letter in quotes; a mark, which would sit on the quote before it, by its code.</summary>
+    static string Named(Rune letter) => IsMark(letter) ? $"a combining mark (U+{letter.Value:X4})" : $"\"{letter}\"";
+
+    static bool IsMark(Rune letter) =>
+        Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark;
 
     /// <summary>The letter that begins there, and how many units it takes; none for half of one.</summary>
     static (Rune? Letter, int Units) LetterAt(string text, int at) =>

@@ -80,6 +80,8 @@ public sealed record Settings
         foreach (var name in Promo.Catalogues.Keys)
             if (SettingRules.FaultOfWord(name) is { } fault)
                 return $"a name in \"promo.catalogues\" {fault}";
+            else if (!PromoSettings.CatalogueNames.Contains(name))
+                return $"\"promo.catalogues.{name}\" is not a setting: the catalogues are {string.Join(" and ", PromoSettings.CatalogueNames)}";
         foreach (var name in Promo.Apps.Keys)
             if (SettingRules.FaultOfName(name) is { } fault)
                 return $"a name in \"promo.apps\" {fault}";
@@ -219,7 +221,13 @@ public sealed record ProbeSettings(string? Public = null, string? Maker = null);
 
 public sealed record PromoSettings
 {
-    /// <summary>The address of each catalogue, by its name: "MoreApps", "Offer".</summary>
+    /// <summary>The catalogues that the game shows: the maker's apps in the parents' corner, and the offer in the street.</summary>
+    public const string MoreApps = "MoreApps", Offer = "Offer";
+
+    /// <summary>A catalogue of another name would never be shown, which its file should not let pass unsaid.</summary>
+    public static readonly string[] CatalogueNames = [MoreApps, Offer];
+
+    /// <summary>The address of each catalogue, by its name: one of <see cref="CatalogueNames"/>.</summary>
     public IReadOnlyDictionary<string, string> Catalogues { get; init; } = new Dictionary<string, string>();
 
     /// <summary>The package id of each of the maker's apps, by its short name.</summary>
