@@ -1,7 +1,7 @@
 namespace Vroomery.Tests;
 
 /// <summary>The whole game as a process, with the desktop's own device layer.</summary>
-public class RealGameTests : PromoTest
+public partial class RealGameTests : PromoTest
 {
     [Fact]
     public void ACatalogueThatPointsAtAProgramIsShownAndCachedButOpensNothing()
@@ -145,12 +145,12 @@ public class RealGameTests : PromoTest
     static AdContainer Named(AdContainer app, string name) =>
         app with { Images = [.. app.Images.Select(image => image.ImageType == "icon" ? image with { ButtonText = name } : image)] };
 
-    Outcome Played(Launch launch, string steps)
+    Outcome Played(Launch launch, string steps, string language = "en")
     {
         File.WriteAllText(launch.PathOf("settings.json"), $$"""
             { "probes": { "public": "{{Server.Address}}" }, "promo": { "catalogues": { "MoreApps": "{{Server.Address}}/apps.json" } } }
             """);
-        return launch.Script(steps, "--settings", "settings.json", "--data-dir", "data", "--language", "en");
+        return launch.Script(steps, "--settings", "settings.json", "--data-dir", "data", "--language", language);
     }
 
     static byte[] ShotOfNames(Launch launch) => File.ReadAllBytes(launch.PathOf("shots/names.png"));

@@ -20,8 +20,13 @@ sealed class FontConfiguration
 
     FontConfiguration(Calls calls, nint configuration) => (_calls, _configuration) = (calls, configuration);
 
-    /// <summary>Loaded with its fonts when first asked for; none but on Linux, or without the library or its configuration.</summary>
-    public static FontConfiguration? Current => field ??= Load();
+    /// <summary>
+    /// Loaded with its fonts when first asked for, and only then: a load that gives none, which scanned the folders of fonts all the
+    /// same, is not tried again at the next letter. None but on Linux, or without the library or its configuration.
+    /// </summary>
+    public static FontConfiguration? Current => Loaded.Value;
+
+    static readonly Lazy<FontConfiguration?> Loaded = new(Load);
 
     /// <param name="Path">The font file.</param>
     /// <param name="Index">Which face of a collection, with the named instance of a variable face in its upper half.</param>

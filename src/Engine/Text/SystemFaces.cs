@@ -6,9 +6,10 @@ namespace Vroomery.Engine;
 /// The system's fonts, as a last resort: each is asked for one character that no shipped face has, so a name from outside the game
 /// draws wherever the machine has its letters. A machine without fonts has none. Like the game's own faces, each is drawn from a copy in
 /// memory, so nothing done to its file afterwards can touch it. On Linux the game reads that copy itself from the file that the system's
-/// font configuration picks, and no font file is ever mapped into memory, not even to find the face in it: a mapped file that is cut
-/// short ends the program at the next letter read from the pages that the cut took away. Elsewhere the system's font manager finds the
-/// face, and only its bytes are taken from it.
+/// font configuration picks, and maps no font file into memory, not even to find the face in it: a mapped file that is cut short ends
+/// the program at the next letter read from the pages that the cut took away. Only the configuration's own scan maps font files, each
+/// while it reads it, when it loads and finds a folder's cache missing or stale. Elsewhere the system's font manager finds the face, and
+/// only its bytes are taken from it.
 /// </summary>
 static class SystemFaces
 {
