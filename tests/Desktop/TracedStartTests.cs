@@ -70,7 +70,8 @@ public sealed class TracedStartTests : IDisposable
             Assert.Contains(injected, line => line.Contains("/prefs-user-prefs.txt.new") && line.Contains(" = -1 E"));
             Assert.Equal(before, Directory.GetFiles(data).ToDictionary(path => path, File.ReadAllBytes));
             Assert.Single(lines, line => line.Contains("The store \"user-prefs\" cannot be saved."));
-            Assert.Contains(lines, line => line.EndsWith($" error: The store \"user-prefs\" cannot be saved. {outcome}, so the old file stays as it was."));
+            Assert.Contains(lines, line => line.EndsWith(
+                $" error: The store \"user-prefs\" cannot be saved. {outcome}, so the old file stays as it was."));
             _launch.Untraced();
             traced = _launch.Script(Play, "--data-dir", "data").Succeeded();
         }
@@ -123,7 +124,8 @@ public sealed class TracedStartTests : IDisposable
         _launch.Traced("-P", profile, "-e", $"trace={calls}", "-e", $"inject={calls}:error={error}:when=1");
         var traced = _launch.Script("until Start; wait 0.5; tap Accept; wait 1", "--data-dir", "data").Succeeded();
         Assert.Contains(_launch.Trace, line => line.Contains($" = -1 {error} ") && line.EndsWith("(INJECTED)"));
-        Assert.Contains($"The store \"user-prefs\" {said}", Assert.Single(traced.Errors.Split('\n'), line => line.Contains("\"user-prefs\"")));
+        var warned = Assert.Single(traced.Errors.Split('\n'), line => line.Contains("\"user-prefs\""));
+        Assert.Contains($" warning: The store \"user-prefs\" {said}", warned);
         if (error is "EACCES")
         {
             Assert.Equal(before, File.ReadAllBytes(profile + ".damaged"));

@@ -47,14 +47,17 @@ static class RegularHandle
         var error = Interruptions.Retried(() =>
             (descriptor = calls.Open(path, calls.ReadWithoutWaiting)) < 0 ? Marshal.GetLastPInvokeError() : 0);
         if (descriptor < 0)
+        {
+            var answer = Marshal.GetPInvokeErrorMessage(error);
             throw error switch
             {
                 NoSuchFile or NotAFolder => new FileNotFoundException("there is no such file", path),
                 NotPermitted or Forbidden => FileRefusedException.Forbidden(),
                 NoSuchDevice => FileRefusedException.NotRegular(), // a socket
-                _ when FileUnreadableForNowException.MayPass(error) => new FileUnreadableForNowException(Marshal.GetPInvokeErrorMessage(error)),
-                _ => new FileRefusedException($"cannot be read ({Marshal.GetPInvokeErrorMessage(error)})"),
+                _ when FileUnreadableForNowException.MayPass(error) => new FileUnreadableForNowException(answer),
+                _ => new FileRefusedException($"cannot be read ({answer})"),
             };
+        }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         var kind = calls.KindOf(descriptor) ?? KindAsTheRuntimeSays(handle);

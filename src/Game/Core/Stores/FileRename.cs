@@ -13,7 +13,7 @@ public static class FileRename
 
     static readonly RenameCall? Unix = CLibrary.Find<RenameCall>("rename");
 
-    /// <returns>None when the file has taken the other's place; otherwise the system's answer, such as "Invalid cross-device link".</returns>
+    /// <returns>None when the file has taken the other's place; else the system's answer, such as "Invalid cross-device link".</returns>
     public static string? Replace(string file, string place)
     {
         if (OperatingSystem.IsWindows())

@@ -36,8 +36,8 @@ public static partial class Prefs
             }
             catch (FileUnreadableForNowException error)
             {
-                LeaveFileAlone($"cannot be read now ({error.Message}), so the game plays with it at its defaults and writes nothing over its "
-                    + "file while it runs; the next start reads it again.");
+                LeaveFileAlone($"cannot be read now ({error.Message}), so the game plays with it at its defaults and writes nothing "
+                    + "over its file while it runs; the next start reads it again.");
             }
             catch (Exception error) when (WholeFile.IsDiskFailure(error))
             {

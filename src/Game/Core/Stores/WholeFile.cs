@@ -72,7 +72,7 @@ public static partial class WholeFile
     /// reason that may pass, the disk failing or too many open files, says nothing of its bytes: it stays where it is, untouched.
     /// </summary>
     /// <returns>None when there is no such file, or when it was set aside.</returns>
-    /// <exception cref="FileUnreadableForNowException">It could not be read now. Write no store over it; a cache may be fetched anew.</exception>
+    /// <exception cref="FileUnreadableForNowException">It failed to read now: write no store over it; a cache may refetch.</exception>
     /// <exception cref="IOException">It can be neither read nor set aside. Write nothing over it, or what it holds is lost.</exception>
     public static byte[]? ReadOwn(string path, int limit, string what)
     {
