@@ -9,8 +9,8 @@ public sealed class FileUnreadableForNowException(string answer, Exception? inne
 {
     /// <summary>
     /// On Linux and macOS, which share these numbers: EINTR, EIO, ENOMEM, ENFILE and EMFILE. On Windows: too many open files, not enough
-    /// memory twice over, a drive not ready (Wine's answer for EIO), a bad check of the data, a read fault, a device that does not work,
-    /// an I/O error of the device, and no resources of the system.
+    /// memory twice over, a drive not ready, a bad check of the data, a read fault, a device that does not work, an I/O error of the
+    /// device, and no resources of the system.
     /// </summary>
     static readonly int[] Passing = OperatingSystem.IsWindows() ? [4, 8, 14, 21, 23, 30, 31, 1117, 1450] : [4, 5, 12, 23, 24];
 
