@@ -39,33 +39,39 @@ public sealed class TracedStartTests : IDisposable
 
     /// <summary>
     /// The runtime's flush to the disk returns as if all were well when fsync fails, and the game renamed what the disk may not have
-    /// kept over the good profile, and said nothing. A save that the disk does not keep replaces nothing now and says so in one line;
-    /// one on a file system that does not flush saves as ever, in silence; and a folder that the disk does not keep is said in a
-    /// warning, its files in place. Every save flushes its file and then its folder, so every second fsync is a folder's.
+    /// kept over the good profile, and said nothing; where the rename was refused, the runtime copied the new file over the profile. A
+    /// save that the disk does not keep, or whose rename is refused, replaces nothing now and says so in one line, and the game plays on
+    /// to the street. An fsync interrupted once is made again and saves; one interrupted at every call was made again for ever, and the
+    /// game never showed a frame. A file system that does not flush saves as ever, in silence; and a folder that the disk does not keep
+    /// is said in a warning, its files in place. Every save flushes its file and then its folder, so every second fsync is a folder's.
     /// </summary>
     [Theory]
-    [InlineData("fsync,fdatasync:error=EIO", "kept")]
-    [InlineData("fsync,fdatasync:error=EINVAL", "saved")]
-    [InlineData("fsync:error=EIO:when=2+2", "saved, the folder said")]
-    public void WhatTheDiskAnswersToAFlushIsHeard(string injection, string outcome)
+    [InlineData("fsync,fdatasync", "error=EIO", "The disk did not keep what was written (Input/output error)")]
+    [InlineData("fsync", "error=EINTR", "The disk did not keep what was written (Interrupted system call)")]
+    [InlineData("rename,renameat,renameat2", "error=EXDEV", "The new file cannot be renamed into place (Invalid cross-device link)")]
+    [InlineData("fsync,fdatasync", "error=EINVAL", "saved")]
+    [InlineData("fsync", "error=EINTR:when=1", "saved")]
+    [InlineData("fsync", "error=EIO:when=2+2", "saved, the folder said")]
+    public void WhatTheSystemAnswersToASaveIsHeard(string calls, string injection, string outcome)
     {
         const string Accept = "until Start; wait 0.5; tap Accept; wait 1", Play = "until Start; wait 0.5; tap PlayButton; wait 1";
         var data = Directory.CreateDirectory(_launch.PathOf("data")).FullName;
         Assert.Contains("Current Session: 1\n", _launch.Script(Accept, "--data-dir", "data").Succeeded().Errors);
         var before = Directory.GetFiles(data).ToDictionary(path => path, File.ReadAllBytes);
 
-        _launch.Traced("-y", "-e", "trace=fsync,fdatasync", "-e", $"inject={injection}");
+        _launch.Traced("-y", "-e", $"trace={calls}", "-e", $"inject={calls}:{injection}");
         var traced = _launch.Script(Play, "--data-dir", "data");
         var injected = _launch.Trace.Where(line => line.EndsWith("(INJECTED)")).ToList();
         var lines = traced.Errors.Split('\n');
         Assert.DoesNotContain(Directory.GetFileSystemEntries(data), path => path.EndsWith(".new"));
-        if (outcome is "kept")
+        Assert.Contains("OutDoorHD", traced.Listed("scenes"));
+        if (!outcome.StartsWith("saved"))
         {
-            Assert.Contains(injected, line => line.Contains("/prefs-user-prefs.txt.new>) = -1 EIO "));
+            Assert.Contains(injected, line => line.Contains("/prefs-user-prefs.txt.new") && line.Contains(" = -1 E"));
             Assert.Equal(before, Directory.GetFiles(data).ToDictionary(path => path, File.ReadAllBytes));
             Assert.Single(lines, line => line.Contains("The store \"user-prefs\" cannot be saved."));
-            Assert.Contains(lines, line => line.EndsWith(" error: The store \"user-prefs\" cannot be saved. The disk did not keep what "
-                + "was written (Input/output error), so the old file stays as it was."));
+            Assert.Contains(lines, line => line.EndsWith(
+                $" error: The store \"user-prefs\" cannot be saved. {outcome}, so the old file stays as it was."));
             _launch.Untraced();
             traced = _launch.Script(Play, "--data-dir", "data").Succeeded();
         }
@@ -86,6 +92,53 @@ public sealed class TracedStartTests : IDisposable
         Assert.Contains("Current Session: 2\n", traced.Errors);
         Assert.Equal(2, ((System.Collections.Hashtable)BinMsg.Decode(File.ReadAllBytes(Path.Combine(data, "prefs-user-prefs.txt")))!)
             ["app-session"]);
+    }
+
+    /// <summary>The first save of a store that the disk does not keep claims no old file.</summary>
+    [Fact]
+    public void AFirstSaveThatTheDiskDoesNotKeepLeavesNoFile()
+    {
+        _launch.Traced("-e", "trace=fsync", "-e", "inject=fsync:error=EIO");
+        var lines = _launch.Script("until Start", "--data-dir", "data").Errors.Split('\n');
+
+        Assert.Contains(lines, line => line.EndsWith(" error: The store \"user-prefs\" cannot be saved. The disk did not keep what was "
+            + "written (Input/output error), so there is still no file."));
+        Assert.Empty(Directory.GetFileSystemEntries(_launch.PathOf("data"), "prefs-*"));
+    }
+
+    /// <summary>
+    /// A read that the system fails says nothing of the bytes. The profile was set aside at the first such failure, and the consent and
+    /// the child's sessions went with it for good. Now it stays as it was, unwritten while the game plays at its defaults, and the next
+    /// start reads it. One that this user may not read is set aside as ever.
+    /// </summary>
+    [Theory]
+    [InlineData("read,pread64", "EIO", "cannot be read now (Input/output error)")]
+    [InlineData("openat", "EMFILE", "cannot be read now (Too many open files)")]
+    [InlineData("openat", "EACCES", "starts empty: this may not be read. It is set aside as prefs-user-prefs.txt.damaged.")]
+    public void AProfileThatFailsToReadForNowIsReadAtTheNextStart(string calls, string error, string said)
+    {
+        _launch.Script("until Start; wait 0.5; tap Accept; wait 1", "--data-dir", "data").Succeeded();
+        var profile = _launch.PathOf("data/prefs-user-prefs.txt");
+        var before = File.ReadAllBytes(profile);
+
+        _launch.Traced("-P", profile, "-e", $"trace={calls}", "-e", $"inject={calls}:error={error}:when=1");
+        var traced = _launch.Script("until Start; wait 0.5; tap Accept; wait 1", "--data-dir", "data").Succeeded();
+        Assert.Contains(_launch.Trace, line => line.Contains($" = -1 {error} ") && line.EndsWith("(INJECTED)"));
+        var warned = Assert.Single(traced.Errors.Split('\n'), line => line.Contains("\"user-prefs\""));
+        Assert.Contains($" warning: The store \"user-prefs\" {said}", warned);
+        if (error is "EACCES")
+        {
+            Assert.Equal(before, File.ReadAllBytes(profile + ".damaged"));
+            return;
+        }
+        Assert.Equal(before, File.ReadAllBytes(profile));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(_launch.PathOf("data")), path => path.Contains(".damaged"));
+
+        // With the consent panel in the way, the finger could not reach the button.
+        _launch.Untraced();
+        var next = _launch.Script("until Start; wait 0.5; tap PlayButton; until OutDoorHD", "--data-dir", "data").Succeeded();
+        Assert.Contains("Current Session: 2\n", next.Errors);
+        Assert.DoesNotContain(" warning: ", next.Errors);
     }
 
     /// <summary>

@@ -181,6 +181,30 @@ public class CatalogueTests : PromoTest
         Assert.Equal(whole, File.ReadAllBytes(picture));
     }
 
+    /// <summary>
+    /// A parent's folder where the picture is written first, that cannot be set aside, keeps it from being saved; the queue goes on.
+    /// </summary>
+    [Fact]
+    public void APictureThatCannotBeSavedIsSaidInOneLine()
+    {
+        Apps = Apps[..1];
+        var aside = Path.Join(TestDevice.DataFolder, "adMoreApps_VersionFalse_en_whale_icon.png.new");
+        File.WriteAllText(Path.Join(Directory.CreateDirectory(aside).FullName, "inside"), "a parent's");
+        Obstacles.TakeEveryCopy(aside);
+
+        Restart();
+        var warnings = new List<string>();
+        TickUntil(() =>
+        {
+            warnings.AddRange(TakeLog(LogKind.Warning));
+            return warnings.Any(line => line.Contains("/whale-icon.png")) && Delivered(Promotion.Offer) is not null;
+        });
+        var warned = Assert.Single(warnings, line => line.Contains("/whale-icon.png"));
+        Assert.Contains("\"adMoreApps_VersionFalse_en_whale_icon.png.new\" stands where the file is written first", warned);
+        Assert.DoesNotContain('\n', warned);
+        Assert.Equal("a parent's", File.ReadAllText(Path.Join(aside, "inside")));
+    }
+
     /// <summary>What another program or a failing disk may leave in the picture's place.</summary>
     [Theory]
     [InlineData("")]

@@ -11,6 +11,7 @@ public static class RegularFile
 {
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
     /// <exception cref="FileRefusedException">It is no regular file, may not be read, or holds more than the limit.</exception>
+    /// <exception cref="FileUnreadableForNowException">The system failed to read it, for a reason that may pass.</exception>
     public static byte[] Read(string path, int limit)
     {
         var bytes = Read(path, limit, pinned: false);
@@ -53,6 +54,18 @@ public static class RegularFile
 
     /// <summary>Room for what the file says it holds and one byte, so that more is seen.</summary>
     static ArraySegment<byte> Read(string path, int limit, bool pinned)
+    {
+        try
+        {
+            return ReadWhole(path, limit, pinned);
+        }
+        catch (IOException error) when (FileUnreadableForNowException.Says(error))
+        {
+            throw new FileUnreadableForNowException(error.Message, error);
+        }
+    }
+
+    static ArraySegment<byte> ReadWhole(string path, int limit, bool pinned)
     {
         using var handle = RegularHandle.Open(path);
         var length = RandomAccess.GetLength(handle);

@@ -12,6 +12,7 @@ static class RegularHandle
 {
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
     /// <exception cref="FileRefusedException">It is something else, or may not be read.</exception>
+    /// <exception cref="FileUnreadableForNowException">The system failed to open it, for a reason that may pass.</exception>
     internal static SafeFileHandle Open(string path) => Unix is { } calls ? OpenOnUnix(calls, path) : OpenAsTheRuntimeDoes(path);
 
     /// <summary>On Windows, which has no pipes among its files; and on a system whose own open is not bound here.</summary>
@@ -42,18 +43,21 @@ static class RegularHandle
 
     static SafeFileHandle OpenOnUnix(UnixCalls calls, string path)
     {
-        int descriptor, error;
-        do
-            error = (descriptor = calls.Open(path, calls.ReadWithoutWaiting)) < 0 ? Marshal.GetLastPInvokeError() : 0;
-        while (error == UnixCalls.Interrupted);
+        var descriptor = -1;
+        var error = Interruptions.Retried(() =>
+            (descriptor = calls.Open(path, calls.ReadWithoutWaiting)) < 0 ? Marshal.GetLastPInvokeError() : 0);
         if (descriptor < 0)
+        {
+            var answer = Marshal.GetPInvokeErrorMessage(error);
             throw error switch
             {
                 NoSuchFile or NotAFolder => new FileNotFoundException("there is no such file", path),
                 NotPermitted or Forbidden => FileRefusedException.Forbidden(),
                 NoSuchDevice => FileRefusedException.NotRegular(), // a socket
-                _ => new FileRefusedException($"cannot be read ({Marshal.GetPInvokeErrorMessage(error)})"),
+                _ when FileUnreadableForNowException.MayPass(error) => new FileUnreadableForNowException(answer),
+                _ => new FileRefusedException($"cannot be read ({answer})"),
             };
+        }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         var kind = calls.KindOf(descriptor) ?? KindAsTheRuntimeSays(handle);

@@ -10,7 +10,6 @@ namespace Vroomery.Engine;
 sealed class UnixCalls
 {
     // The same numbers on Linux and macOS.
-    public const int Interrupted = 4;
     public const int Folder = 0x4000, Regular = 0x8000;
     const int KindBits = 0xF000;
 

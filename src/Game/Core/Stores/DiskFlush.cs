@@ -12,8 +12,6 @@ namespace Vroomery.Game;
 /// </summary>
 public static class DiskFlush
 {
-    const int Interrupted = 4;
-
     /// <summary>
     /// What a file system says when it does not flush at all, some special ones and a pipe among them: there is nothing to wait for,
     /// and so nothing failed. On Linux and macOS: EINVAL and EROFS, as fsync's manual names them for such a file, and the answers
@@ -23,7 +21,7 @@ public static class DiskFlush
     static readonly int[] DoesNotFlush =
         OperatingSystem.IsWindows() ? [1, 50, 87] : OperatingSystem.IsMacOS() ? [22, 30, 45, 78, 102] : [22, 30, 38, 95];
 
-    static readonly FlushCall? Unix = Find();
+    static readonly FlushCall? Unix = CLibrary.Find<FlushCall>("fsync");
 
     /// <returns>
     /// None when it reached the disk, or when the file system does not flush; otherwise the system's answer, such as "Input/output
@@ -45,11 +43,8 @@ public static class DiskFlush
         {
             handle.DangerousAddRef(ref added);
             var descriptor = (int)handle.DangerousGetHandle();
-            int error;
-            do
-                error = flush(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
-            while (error == Interrupted);
-            return Refusal(error);
+            // One that is interrupted at every call fails as any other flush does.
+            return Refusal(Interruptions.Retried(() => flush(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError()));
         }
         finally
         {
@@ -58,15 +53,10 @@ public static class DiskFlush
         }
     }
 
-    /// <summary>Windows ends its messages in a full stop, and the C library does not.</summary>
-    static string? Refusal(int error) =>
-        error == 0 || DoesNotFlush.Contains(error) ? null : Marshal.GetPInvokeErrorMessage(error).TrimEnd('.');
+    static string? Refusal(int error) => error == 0 || DoesNotFlush.Contains(error) ? null : Answer(error);
 
-    static FlushCall? Find() =>
-        (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
-        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "fsync", out var fsync)
-            ? Marshal.GetDelegateForFunctionPointer<FlushCall>(fsync)
-            : null;
+    /// <summary>What the system says for its error number, as the C library says it: Windows ends its messages in a full stop.</summary>
+    internal static string Answer(int error) => Marshal.GetPInvokeErrorMessage(error).TrimEnd('.');
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl, SetLastError = true)]
     delegate int FlushCall(int descriptor);

@@ -11,7 +11,7 @@ public static class FolderFlush
 {
     const int ReadOnly = 0;
 
-    static readonly OpenCall? Open = Find();
+    static readonly OpenCall? Open = CLibrary.Find<OpenCall>("open");
 
     /// <summary>
     /// A folder that cannot be opened is not flushed, in silence. One that the disk refuses to flush is said in a warning that names it:
@@ -34,12 +34,6 @@ public static class FolderFlush
             + "may bring back the file it replaced.");
         return false;
     }
-
-    static OpenCall? Find() =>
-        (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
-        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "open", out var open)
-            ? Marshal.GetDelegateForFunctionPointer<OpenCall>(open)
-            : null;
 
     delegate int OpenCall([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 }

@@ -10,6 +10,7 @@ public static partial class Prefs
     public sealed class Data : IEnumerable<DictionaryEntry>, IShared
     {
         const int RoomToGrow = 32;
+        const string StartsEmptyUnsaved = "cannot be read and starts empty, and nothing is written over its file while the game runs: ";
 
         readonly string? _id;
         readonly bool _temporary;
@@ -31,17 +32,22 @@ public static partial class Prefs
                 if (WholeFile.SetAside(GetPath(id, temporary), out var outcome))
                     Log.Warning($"The store \"{id}\" cannot be read and starts empty: {WholeFile.Sentence(error.Message)} {outcome}");
                 else
-                    LeaveFileAlone($"{WholeFile.Sentence(error.Message)} {outcome}");
+                    LeaveFileAlone($"{StartsEmptyUnsaved}{WholeFile.Sentence(error.Message)} {outcome}");
+            }
+            catch (FileUnreadableForNowException error)
+            {
+                LeaveFileAlone($"cannot be read now ({error.Message}), so the game plays with it at its defaults and writes nothing "
+                    + "over its file while it runs; the next start reads it again.");
             }
             catch (Exception error) when (WholeFile.IsDiskFailure(error))
             {
-                LeaveFileAlone(WholeFile.Sentence(error.Message));
+                LeaveFileAlone(StartsEmptyUnsaved + WholeFile.Sentence(error.Message));
             }
         }
 
         /// <summary>
-        /// Its file could be neither read nor set aside, so it is never saved: what the file holds, a parent's answers perhaps, would be
-        /// lost. The game plays on with the store in memory.
+        /// Its file could not be read, and could not be set aside, or may read well at the next start: so it is never saved, for what
+        /// the file holds, a parent's answers perhaps, would be lost. The game plays on with the store in memory.
         /// </summary>
         public bool LeavesFileAlone { get; private set; }
 
@@ -114,10 +120,11 @@ public static partial class Prefs
         }
 
         /// <summary>Said once, when the store is opened, and not at every save.</summary>
-        void LeaveFileAlone(string why)
+        /// <param name="said">What follows the store's name.</param>
+        void LeaveFileAlone(string said)
         {
             LeavesFileAlone = true;
-            Log.Warning($"The store \"{_id}\" cannot be read and starts empty, and nothing is written over its file while the game runs: {why}");
+            Log.Warning($"The store \"{_id}\" {said}");
         }
 
         public IEnumerator<DictionaryEntry> GetEnumerator() => _data.Cast<DictionaryEntry>().GetEnumerator();

@@ -46,7 +46,8 @@ public static partial class Prefs
     public static string GetPath(string? id, bool temporary = false) =>
         Path.Join(temporary ? Device.Current.TempFolder : Device.Current.DataFolder, id is null ? "prefs.txt" : $"prefs-{id}.txt");
 
-    /// <summary>None also for a file that cannot be read, which is set aside with a warning, like a folder or a link in its place.</summary>
+    /// <summary>None also for a file that is wrong, which is set aside with a warning, like a folder or a link in its place.</summary>
+    /// <exception cref="FileUnreadableForNowException">It failed to read, for a reason that may pass: write nothing over it.</exception>
     /// <exception cref="IOException">The file can be neither read nor set aside.</exception>
     public static byte[]? Read(string? id, bool temporary = false) =>
         !string.IsNullOrEmpty(id) ? WholeFile.ReadOwn(GetPath(id, temporary), MaxFileBytes, $"The store \"{id}\" starts empty") : null;

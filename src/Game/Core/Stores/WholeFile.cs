@@ -10,7 +10,7 @@ public static partial class WholeFile
 
     /// <summary>
     /// Writes aside, flushes to the disk, renames, and flushes the folder where the system allows. Creates the folder if need be. What
-    /// the disk did not keep replaces nothing.
+    /// the disk did not keep replaces nothing, and a rename that the system refuses leaves the old file as it was.
     /// </summary>
     /// <exception cref="IOException">Also when a link is on the way from the data folder: nothing is written through it.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
@@ -19,45 +19,60 @@ public static partial class WholeFile
         OwnFolder.Make(folder);
         var aside = path + AsideSuffix;
         MakeRoom(aside);
-        WriteAside(aside, bytes);
-        File.Move(aside, path, overwrite: true);
+        WriteAside(aside, path, bytes);
+        if (FileRename.Replace(aside, path) is { } answer)
+        {
+            Remove(aside);
+            throw new IOException($"The new file cannot be renamed into place ({answer}), {Kept(path)}.");
+        }
         FolderFlush.Flush(folder);
     }
 
     /// <summary>
     /// Makes the file new, so that a link that turns up after <see cref="MakeRoom"/> makes the write fail rather than be followed, and
-    /// hears whether the disk kept it. Where anything fails, the file goes again, or else the next start removes it.
+    /// hears whether the disk kept it. Where anything fails, the file goes again.
     /// </summary>
-    static void WriteAside(string aside, ReadOnlySpan<byte> bytes)
+    static void WriteAside(string aside, string path, ReadOnlySpan<byte> bytes)
     {
         using var file = File.OpenHandle(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {
             RandomAccess.Write(file, bytes, 0);
             if (DiskFlush.Flush(file) is { } answer)
-                throw new IOException($"The disk did not keep what was written ({answer}), so the old file stays as it was.");
+                throw new IOException($"The disk did not keep what was written ({answer}), {Kept(path)}.");
         }
         catch
         {
             file.Dispose();
-            try
-            {
-                File.Delete(aside);
-            }
-            catch (Exception error) when (IsDiskFailure(error))
-            {
-                // The next start removes it.
-            }
+            Remove(aside);
             throw;
         }
     }
 
+    /// <summary>What a failed write leaves goes.</summary>
+    static void Remove(string aside)
+    {
+        try
+        {
+            File.Delete(aside);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            // The next start removes it.
+        }
+    }
+
+    /// <summary>What a write that fails before its rename leaves, said so that the first save of a file claims no old one.</summary>
+    static string Kept(string path) => Path.Exists(path) ? "so the old file stays as it was" : "so there is still no file";
+
     /// <summary>
-    /// Reads a file that the game wrote itself. One that cannot be read, whatever the reason (more than <paramref name="limit"/> bytes,
-    /// far more than the game ever writes there, no right to read it, not a file, a link, or the disk failing), is set aside before
-    /// anything can be written in its place, and one warning begins with <paramref name="what"/>, such as "The store "cars" starts empty".
+    /// Reads a file that the game wrote itself. One that is wrong (more than <paramref name="limit"/> bytes, far more than the game ever
+    /// writes there, no right to read it, not a file, or a link) is set aside before anything can be written in its place, and one
+    /// warning begins with <paramref name="what"/>, such as "The store "cars" starts empty". One that the system failed to read for a
+    /// reason that may pass, the disk failing or too many open files, says nothing of its bytes: it stays where it is, untouched.
     /// </summary>
     /// <returns>None when there is no such file, or when it was set aside.</returns>
+    /// <exception cref="FileUnreadableForNowException">It failed to read now: write no store over it; a cache may refetch.</exception>
     /// <exception cref="IOException">It can be neither read nor set aside. Write nothing over it, or what it holds is lost.</exception>
     public static byte[]? ReadOwn(string path, int limit, string what)
     {
@@ -75,7 +90,7 @@ public static partial class WholeFile
         {
             return null;
         }
-        catch (Exception error) when (IsDiskFailure(error))
+        catch (Exception error) when (IsDiskFailure(error) && error is not FileUnreadableForNowException)
         {
             if (!SetAside(path, out var outcome))
                 throw new IOException($"{Sentence(error.Message)} {outcome}", error);

@@ -92,7 +92,7 @@ public sealed class TextureDownloader : Component
         yield return Wait.For(saving);
 
         if (saving.Result is { } error)
-            Log.Warning($"url - {download.Address}\n error: {error}");
+            Log.Warning($"The picture from {download.Address} is not saved: {error}");
         else
             Log.Guard(download.OnComplete);
         OnCompleteLoadTexture();
