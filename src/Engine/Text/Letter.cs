@@ -1,13 +1,44 @@
+using System.Globalization;
+
 namespace Vroomery.Engine;
 
 /// <summary>A letter as a text holds it: a base character and its marks, written as one character or as several.</summary>
-static class Letter
+public static class Letter
 {
+    /// <summary>
+    /// The text cut into letters: Unicode's extended grapheme clusters, so that a mark, a variation selector, the rest of a flag or of a
+    /// joined emoji, a jamo of a syllable and a vowel of a Thai cluster stay with what they belong to.
+    /// </summary>
+    public static List<string> In(string text)
+    {
+        List<string> letters = [];
+        for (int at = 0, end; at < text.Length; at = end)
+            letters.Add(text[at..(end = EndOf(text, at))]);
+        return letters;
+    }
+
+    /// <summary>
+    /// Where the letter that begins at <paramref name="at"/> ends. A surrogate without its pair is a letter alone, since nothing can be
+    /// said of what it stands for, and it would otherwise take the marks after it into a letter that no face can be asked for.
+    /// </summary>
+    public static int EndOf(string text, int at)
+    {
+        // Two characters before the first combining marks part, save a carriage return and its line feed: nearly all of Latin text.
+        if (at + 1 == text.Length || (text[at] < FirstMark && text[at + 1] < FirstMark && text[at] != '\r'))
+            return at + 1;
+        if (char.IsSurrogate(text[at]) && !char.IsSurrogatePair(text, at))
+            return at + 1;
+        return at + StringInfo.GetNextTextElementLength(text.AsSpan(at));
+    }
+
+    /// <summary>No two characters below it make one letter, save a carriage return and its line feed.</summary>
+    const char FirstMark = '\u0300';
+
     /// <summary>
     /// The ways a face may draw a letter: its canonical composition when that is shorter, as the one "ế" is for "e" with a circumflex
     /// and an acute, then the letter as it is written. Each comes with the characters that a face needs for it, none that draws nothing.
     /// </summary>
-    public static (string Text, int[] Characters)[] Forms(string letter)
+    internal static (string Text, int[] Characters)[] Forms(string letter)
     {
         var written = (letter, Drawn(letter));
         if (letter.IsNormalized())
@@ -22,7 +53,7 @@ static class Letter
     /// and non-joiners, variation selectors and the rest that Unicode counts as default-ignorable, save the Hangul fillers and the
     /// shorthand format controls, which faces draw as letters.
     /// </summary>
-    public static bool DrawsNothing(int character) => character >= SoftHyphen && character switch
+    internal static bool DrawsNothing(int character) => character >= SoftHyphen && character switch
     {
         SoftHyphen or 0x034F or 0x061C or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180F) => true,
         (>= 0x200B and <= 0x200F) or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x206F) => true,
