@@ -23,16 +23,20 @@ public static class Letter
     /// </summary>
     public static int EndOf(string text, int at)
     {
-        // Two characters before the first combining marks part, save a carriage return and its line feed: nearly all of Latin text.
-        if (at + 1 == text.Length || (text[at] < FirstMark && text[at + 1] < FirstMark && text[at] != '\r'))
+        if (at + 1 == text.Length || (StandsAlone(text[at]) && StandsAlone(text[at + 1]) && text[at] != '\r'))
             return at + 1;
         if (char.IsSurrogate(text[at]) && !char.IsSurrogatePair(text, at))
             return at + 1;
         return at + StringInfo.GetNextTextElementLength(text.AsSpan(at));
     }
 
-    /// <summary>No two characters below it make one letter, save a carriage return and its line feed.</summary>
-    const char FirstMark = '\u0300';
+    /// <summary>
+    /// Characters that never make one letter with the one before or after them, save a carriage return with its line feed: those before
+    /// the first combining marks, the kana but for their voicing marks, and the common ideographs. Nearly every text is only these, and
+    /// asks no more than this of each character.
+    /// </summary>
+    static bool StandsAlone(char character) =>
+        character < '\u0300' || character is (>= '\u3040' and <= '\u3098') or (>= '\u309B' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF');
 
     /// <summary>
     /// The ways a face may draw a letter: its canonical composition when that is shorter, as the one "ế" is for "e" with a circumflex
