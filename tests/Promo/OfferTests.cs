@@ -103,6 +103,35 @@ public class OfferTests : PromoTest
         Assert.Equal(shown, Scenes.Find<AdBannerZRP>()!.buttonText.Text);
     }
 
+    /// <summary>
+    /// Letters of several characters count as one each, so a name is cut, or not, in the same place however it is written, and never
+    /// inside a letter: an "ế" written as "e" and two marks, flags, a family joined into one emoji, Hangul syllables written as jamo,
+    /// and Thai consonants with their tone mark and vowel.
+    /// </summary>
+    public static TheoryData<string, string> CutsOfWholeLetters => new()
+    {
+        { X(58) + "e\u0302\u0301", X(58) + "e\u0302\u0301" },
+        { X(58) + "e\u0302\u0301yy", X(58) + "e\u0302\u0301…" },
+        { X(58) + "\u1EBFyy", X(58) + "\u1EBF…" },
+        { X(56) + "🇯🇵🇫🇷🇩🇪🇮🇹y", X(56) + "🇯🇵🇫🇷🇩🇪…" },
+        { X(57) + "👨\u200D👩\u200D👧yy", X(57) + "👨\u200D👩\u200D👧yy" },
+        { X(57) + Han + Han + Han, X(57) + Han + Han + Han },
+        { X(57) + Thai + Thai + Thai, X(57) + Thai + Thai + Thai },
+    };
+
+    [Theory]
+    [MemberData(nameof(CutsOfWholeLetters))]
+    public void ACaptionIsCutBetweenWholeLettersCountedAsLetters(string caption, string shown) =>
+        ALongCaptionIsCutAtAWordsEndAndSaysSo(caption, shown);
+
+    /// <summary>"한" as its three jamo.</summary>
+    const string Han = "\u1112\u1161\u11AB";
+
+    /// <summary>"ก" with a tone mark and the vowel "ำ".</summary>
+    const string Thai = "\u0E01\u0E48\u0E33";
+
+    static string X(int count) => new('x', count);
+
     [Fact]
     public void WithItsTemplateMissingNoShowIsCounted()
     {

@@ -71,6 +71,32 @@ public class FontTests : UiTest
         }
     }
 
+    /// <summary>
+    /// Words written with their marks apart, each as <c>hb-shape --font-file=MPLUSRounded1c-Regular.ttf --no-glyph-names --no-clusters
+    /// WORD</c> shapes it whole in the shipped face: kana with their voicing marks, which it composes, and ideographs with a variation
+    /// selector, which it keeps as glyph 1 with no advance. In English too, where the round face comes first, the pair is the kanji face's.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", "か\u304B\u3099み", "380+1000|381+1000|432+1000")]
+    [InlineData("ja", "\u306F\u309Aんた\u3099", "418+1000|452+1000|401+1000")]
+    [InlineData("ja", "\u30AB\u3099\u30AD\u3099\u30AF\u3099\u30B1\u3099\u30B3\u3099", "475+1000|477+1000|479+1000|481+1000|483+1000")]
+    [InlineData("en", "\u845B\U000E0100", "4211+1000|1+0")]
+    [InlineData("ja", "\u6F22\uFE00", "3020+1000|1+0")]
+    public void AWordWithItsMarksApartIsShapedWholeAsHarfBuzzShapesIt(string code, string word, string shaped)
+    {
+        Localisation.Use(code);
+        var drawn = GlyphsOf(word);
+        Assert.All(drawn, glyph => Assert.Equal("Rounded Mplus 1c", glyph.Face.FamilyName));
+        Assert.Equal(RightToLeftTests.Placed(shaped), drawn.Select(glyph => (glyph.Glyph, MathF.Round(glyph.X * UnitsPerSize))));
+    }
+
+    [Fact]
+    public void KanaWrittenWithTheirVoicingMarksApartDrawAsComposedKana()
+    {
+        Localisation.Use("ja");
+        Assert.Equal(GlyphsOf("かがみ ぱんだ"), GlyphsOf("か\u304B\u3099み \u306F\u309Aんた\u3099"));
+    }
+
     /// <summary>Glyph 0 is the box that a face draws for what it lacks.</summary>
     [Theory]
     [InlineData("Ti\u1EBFng Vi\u1EC7t")]
@@ -80,6 +106,16 @@ public class FontTests : UiTest
     [InlineData("\U0010FFFD")]
     public void AFontCanDrawATextWhenItsLabelShowsNoBox(string text) =>
         Assert.Equal(Font.Regular.CanDraw(text), GlyphsOf(text).All(glyph => glyph.Glyph != 0));
+
+    /// <summary>A surrogate without its pair is a letter alone, a box, and the mark after it is a letter of its own.</summary>
+    [Fact]
+    public void ASurrogateWithoutItsPairIsALetterAlone()
+    {
+        const string Text = "x\uD800\u0301";
+        Assert.Equal(["x", "\uD800", "\u0301"], Letter.In(Text));
+        Assert.False(Font.Regular.CanDraw(Text));
+        Assert.Contains(GlyphsOf(Text), glyph => glyph.Glyph == 0);
+    }
 
     const ushort Blank = 437;
 

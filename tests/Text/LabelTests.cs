@@ -14,6 +14,28 @@ public class LabelTests : UiTest
     public void LinesBreakWhereTheyMay(string text, string asWideAs, int[] starts) =>
         Assert.Equal(starts, Fitted(text, asWideAs).LineStarts);
 
+    /// <summary>
+    /// Lines break, and a word too wide for one is cut, only between letters, so that no line begins with a mark of the letter before:
+    /// "x" and twenty "i" with a circumflex and a tilde, which no shipped face has whole, so that it is drawn as a box wider than the "î"
+    /// that its first mark makes; and kana written with their voicing marks apart, in a label a few letters wide.
+    /// </summary>
+    public static TheoryData<string, string, string> Narrow => new()
+    {
+        { "en", "x" + string.Concat(Enumerable.Repeat("i\u0302\u0303", 20)), "xxxx" },
+        { "ar", "\u306F\u309Aんた\u3099", "ぱ" },
+        { "ja", "\u30AB\u3099\u30AD\u3099\u30AF\u3099\u30B1\u3099\u30B3\u3099", "ガギグ" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Narrow))]
+    public void NoLineOfANarrowLabelBeginsWithAMark(string code, string text, string asWideAs)
+    {
+        Localisation.Use(code);
+        var starts = Fitted(text, asWideAs).LineStarts;
+        Assert.True(starts.Count > 1, "the text fits one line");
+        Assert.All(starts, start => Assert.DoesNotContain(text[start], "\u0302\u0303\u3099\u309A"));
+    }
+
     [Fact]
     public void ALongWordShrinksRatherThanBreaks()
     {

@@ -32,7 +32,7 @@ public sealed class Font : IShared
 
     /// <summary>False when some letter would come out as a box, or with one, in the current language or the one given.</summary>
     public bool CanDraw(string text, string? language = null) =>
-        RightToLeft.Letters(text).All(letter => IsControl(letter) || ChosenFor(letter, language).IsWhole);
+        Letter.In(text).All(letter => IsControl(letter) || ChosenFor(letter, language).IsWhole);
 
     /// <summary>The shipped file that draws this character in the current language; none when no shipped file has it.</summary>
     public FontFile? FileFor(int character) => TypefaceFor(character) is { } typeface ? Faces.FileOf(typeface) : null;
@@ -46,7 +46,7 @@ public sealed class Font : IShared
         if (_words.TryGetValue((Localisation.Code, text, isRightToLeft), out var word))
             return word;
 
-        var letters = RightToLeft.Letters(text).ConvertAll(letter => ChosenFor(letter));
+        var letters = Letter.In(text).ConvertAll(letter => ChosenFor(letter));
         // What draws nothing goes with the letters before it, or at the start with those after it, so that a mark of direction or a
         // joiner inside an Arabic word leaves the word in one run, which its face joins whole.
         var typeface = letters.Find(letter => letter.Typeface is not null).Typeface ?? Box;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vroomery.Engine;
 
 /// <summary>
@@ -13,15 +11,6 @@ public static class RightToLeft
     /// <param name="lineLength">Breaks paragraphs between words into lines of at most this many characters; 0 leaves them whole.</param>
     public static string Shape(string text, int lineLength = 0) =>
         lineLength <= 0 ? text : string.Join('\n', text.Split('\n').SelectMany(paragraph => Lines(paragraph, lineLength)));
-
-    /// <summary>The text cut into letters, each with its marks.</summary>
-    internal static List<string> Letters(string text)
-    {
-        List<string> letters = [];
-        for (var at = 0; at < text.Length; at += letters[^1].Length)
-            letters.Add(StringInfo.GetNextTextElement(text, at));
-        return letters;
-    }
 
     static IEnumerable<string> Lines(string paragraph, int lineLength)
     {

@@ -35,14 +35,13 @@ static class TextLayout
             end = EndOfWord(plain, at);
             if (plain[at] == '\n')
                 EndLine(end);
-            else if (plain[at] == ' ')
+            else if (plain[at] == ' ' && end == at + 1)
                 pen += font.Set(" ", false).Width;
             else
             {
-                while (Width(at, end) > width + Slack && end - at > 1)
-                    (end, cutsWords) = (end - 1, true);
-                if (char.IsHighSurrogate(plain[end - 1]) && end < plain.Length)
-                    end++;
+                // A word wider than a line is cut after its last whole letter that fits, and keeps its first letter whatever its width.
+                while (Width(at, end) > width + Slack && StartOfLastLetter(plain, at, end) is var last && last > at)
+                    (end, cutsWords) = (last, true);
                 if (words.Count > 0 && pen + Width(at, end) > width + Slack)
                     EndLine(at);
                 inked = pen = Place(text, levels, at, end, font, words, pen);
@@ -136,14 +135,28 @@ static class TextLayout
 
     static bool IsOdd(byte level) => (level & 1) == 1;
 
+    /// <summary>
+    /// Where a line may next be broken after <paramref name="start"/>: only ever between two letters, each judged by the character it
+    /// begins with, so that no mark or variation selector is parted from its letter, nor measured and shaped without it.
+    /// </summary>
     static int EndOfWord(string text, int start)
     {
-        var end = start + 1;
-        while (end < text.Length && !MayBreakBetween(text[end - 1], text[end]))
-            end++;
+        var (letter, end) = (start, Letter.EndOf(text, start));
+        while (end < text.Length && !MayBreakBetween(text[letter], text[end]))
+            (letter, end) = (end, Letter.EndOf(text, end));
         return end;
     }
 
+    static int StartOfLastLetter(string text, int from, int to)
+    {
+        var start = from;
+        for (var end = Letter.EndOf(text, from); end < to; end = Letter.EndOf(text, end))
+            start = end;
+        return start;
+    }
+
+    /// <param name="before">The first character of the letter before.</param>
+    /// <param name="after">The first character of the letter after.</param>
     static bool MayBreakBetween(char before, char after) =>
         before is ' ' or '\n' || after is ' ' or '\n'
         || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json.Serialization;
 
@@ -29,7 +30,9 @@ public sealed record ImagesProperty
 
 public static class ImagesPropertyExtension
 {
+    /// <summary>In letters, the mark of the cut among them.</summary>
     const int LongestCaption = 60;
+
     const string Cut = "…";
 
     public static ImagesProperty? GetImagePropByType(this ImagesProperty[] properties, ImagePropertyType type, string locale)
@@ -42,18 +45,22 @@ public static class ImagesPropertyExtension
 
     /// <summary>
     /// The button text, cut to what a label can hold, mark and all: after the last word that ends in time, or in the middle of a word
-    /// where none does, as in a text of one long word or of letters that no blank parts.
+    /// where none does, as in a text of one long word or of letters that no blank parts. It counts letters, each with its marks, so a
+    /// name is cut in the same place however its letters are written, and never inside one.
     /// </summary>
     public static string Caption(this ImagesProperty image)
     {
-        var letters = (image.ButtonText ?? "").EnumerateRunes().ToArray();
-        if (letters.Length <= LongestCaption)
+        var letters = Letter.In(image.ButtonText ?? "");
+        if (letters.Count <= LongestCaption)
             return image.ButtonText ?? "";
 
         var room = LongestCaption - Cut.Length;
-        var end = Rune.IsWhiteSpace(letters[room]) ? room : Array.FindLastIndex(letters, room - 1, room, Rune.IsWhiteSpace);
-        while (end > 0 && Rune.IsWhiteSpace(letters[end - 1]))
+        var end = IsBlank(letters[room]) ? room : letters.FindLastIndex(room - 1, room, IsBlank);
+        while (end > 0 && IsBlank(letters[end - 1]))
             end--;
         return string.Concat(letters[..(end > 0 ? end : room)]) + Cut;
     }
+
+    static bool IsBlank(string letter) =>
+        Rune.DecodeFromUtf16(letter, out var first, out _) == OperationStatus.Done && Rune.IsWhiteSpace(first);
 }
