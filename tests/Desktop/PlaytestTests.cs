@@ -19,6 +19,16 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(_launch.PathOf("shots/second.png")));
     }
 
+    /// <summary>A window is from 4:3 to 32:9 wide, the unseen one too: a real one asked for 600x900 is 600x450, as xdotool reads it.</summary>
+    [Theory]
+    [InlineData("600x900", 600, 450)]
+    [InlineData("8192x240", 853, 240)]
+    public void AnUnseenWindowTakesTheShapeOfARealOne(string asked, int width, int height)
+    {
+        _launch.Script("until Start; shot menu", "--size", asked).Succeeded();
+        Assert.Equal(new(width, height), PictureFile.Decode(File.ReadAllBytes(_launch.PathOf("shots/menu.png")))!.Size);
+    }
+
     [Fact]
     public void TheSameSeedAndTouchesDriveTheSameRideToTheBit()
     {

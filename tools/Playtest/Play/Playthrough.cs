@@ -46,7 +46,8 @@ public sealed class Playthrough
         var dataFolder = DataFolder.Prepare(options.Game.DataFolder ?? Directory.CreateTempSubdirectory("vroomery-").FullName);
         try
         {
-            var size = options.Game.Size ?? PixelSize.Usual;
+            // The shape a real window takes, also for the one that is never seen.
+            var size = (options.Game.Size ?? PixelSize.Usual).Shaped();
             using var window = options.InWindow ? GameWindow.Open(size, options.Game.Fullscreen) : GameWindow.OpenUnseen(size);
             if (!options.InWindow)
                 Screen.Resize(size.Width, size.Height);
